@@ -1,0 +1,11 @@
+namespace Whiskerline.Engine;
+
+/// <summary>What the program behaves as.</summary>
+public enum Platform
+{
+    Phone,
+
+    /// <summary>A designer's run: the reset, validation and guide hooks of components are called.</summary>
+    Editor,
+    Desktop,
+}

@@ -1,0 +1,84 @@
+using System.Reflection;
+
+namespace Whiskerline.Engine;
+
+/// <summary>
+/// Lists, for each hook, the running components that override it, in the order in which they were enabled.
+/// A component costs nothing in the passes that it has no use for.
+/// </summary>
+internal sealed class ComponentHooks
+{
+    private static readonly Hook[] AllHooks = Enum.GetValues<Hook>();
+    private static readonly Dictionary<Type, Hook> OverriddenByType = [];
+
+    private readonly List<Component>[] _lists = [.. AllHooks.Select(_ => new List<Component>())];
+
+    public void Enlist(Component component)
+    {
+        var wanted = Overridden(component.GetType()) | (component.HasStarted ? 0 : Hook.OnStart);
+        foreach (var hook in AllHooks)
+        {
+            if ((wanted & ~component.ListedFor & hook) != 0)
+                ListOf(hook).Add(component);
+        }
+
+        component.ListedFor |= wanted;
+    }
+
+    /// <summary>Starts whatever has been enabled since the last pass, then calls one hook on all that run.</summary>
+    public void Run(Hook hook)
+    {
+        if (hook != Hook.OnStart)
+            Run(Hook.OnStart);
+
+        var list = ListOf(hook);
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].IsRunning)
+                list[i].Run(hook);
+        }
+
+        DropIdle(hook);
+    }
+
+    /// <summary>Lets go of stopped components in the lists of the hooks that seldom run.</summary>
+    public void DropIdle()
+    {
+        foreach (var hook in AllHooks)
+            DropIdle(hook);
+    }
+
+    private static Hook Overridden(Type type)
+    {
+        if (OverriddenByType.TryGetValue(type, out var hooks))
+            return hooks;
+
+        foreach (var hook in AllHooks)
+        {
+            var parameters = hook is Hook.OnPause or Hook.OnFocus ? [typeof(bool)] : Type.EmptyTypes;
+            var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, parameters);
+            if (hook != Hook.OnStart && method?.DeclaringType != typeof(Component))
+                hooks |= hook;
+        }
+
+        return OverriddenByType[type] = hooks;
+    }
+
+    private List<Component> ListOf(Hook hook) => _lists[BitOperations.Log2((uint)hook)];
+
+    private void DropIdle(Hook hook)
+    {
+        var list = ListOf(hook);
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var component = list[i];
+            if (component.IsRunning && !(hook == Hook.OnStart && component.HasStarted))
+                list[kept++] = component;
+            else
+                component.ListedFor &= ~hook;
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Whiskerline.Engine;
+
+/// <summary>
+/// One run of the engine. It owns every service behind the static facades and moves only when the host calls
+/// <see cref="Advance"/>. A process has one at a time.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static readonly List<Action> StaticResets = [];
+    private static Runtime? _current;
+
+    private readonly SynchronizationContext? _hostContext = SynchronizationContext.Current;
+    private int _mainThreadId;
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("Dispose the running Runtime before starting another.");
+
+        _current = this;
+        Options = options;
+        Random = new(options.Seed);
+        Context = new(options.WaitsForWorkers);
+        Routines = new(Clock);
+        Input = new(options.ScreenSize);
+        ClaimThread();
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No Runtime is running.");
+
+    public RuntimeOptions Options { get; }
+
+    public int RoutineCount => Routines.Count;
+
+    internal Random Random { get; }
+    internal FrameClock Clock { get; } = new();
+    internal FrameContext Context { get; }
+    internal RoutineScheduler Routines { get; }
+    internal ComponentHooks Hooks { get; } = new();
+    internal SceneDirector Scenes { get; } = new();
+    internal AssetLibrary Assets { get; } = new();
+    internal InputState Input { get; }
+
+    internal bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
+
+    /// <summary>
+    /// Has static state put back whenever a run ends, as if the process had. Call it once, from a static constructor.
+    /// </summary>
+    public static void ResetBetweenRuns(Action reset)
+    {
+        lock (StaticResets)
+            StaticResets.Add(reset);
+    }
+
+    /// <summary>Plays one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Advance(float seconds, in FrameInput input)
+    {
+        ClaimThread();
+        Clock.BeginFrame(seconds);
+        if (Input.Apply(input))
+        {
+            Hooks.Run(Hook.OnFocus);
+            Hooks.Run(Hook.OnPause);
+        }
+
+        Scenes.AdvanceOperations();
+        Hooks.Run(Hook.OnStart);
+
+        while (Clock.TakePhysicsStep())
+        {
+            Hooks.Run(Hook.OnPhysicsStep);
+            Routines.Resume(Routine.Moment.PhysicsStep);
+            Scenes.DestroyDoomed();
+        }
+
+        Hooks.Run(Hook.OnFrame);
+        Routines.Resume(Routine.Moment.Frame);
+        Context.RunPosted();
+
+        Hooks.Run(Hook.OnAfterFrame);
+        Routines.Resume(Routine.Moment.EndOfFrame);
+        Scenes.DestroyDoomed();
+        Hooks.DropIdle();
+        if (Device.IsEditor)
+            Hooks.Run(Hook.OnDrawGuides);
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Scenes.UnloadAll();
+        Assets.UnloadAll();
+
+        Action[] resets;
+        lock (StaticResets)
+            resets = [.. StaticResets];
+        foreach (var reset in resets)
+            Log.Guard(reset);
+
+        SynchronizationContext.SetSynchronizationContext(_hostContext);
+        _current = null;
+    }
+
+    /// <summary>The main thread is whichever one drives the run.</summary>
+    private void ClaimThread()
+    {
+        _mainThreadId = Environment.CurrentManagedThreadId;
+        SynchronizationContext.SetSynchronizationContext(Context);
+    }
+}

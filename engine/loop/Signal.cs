@@ -1,0 +1,43 @@
+namespace Whiskerline.Engine;
+
+/// <summary>
+/// A list of listeners. Those that are wired in when an object is composed are part of its settings: they are
+/// cloned with it and outlive <see cref="RemoveAllListeners"/>. One that throws does not stop the others.
+/// </summary>
+public abstract class SignalBase<TListener> where TListener : Delegate
+{
+    [Setting] private TListener? _wired;
+    private TListener? _listeners;
+
+    protected Delegate.InvocationListEnumerator<TListener> Listeners =>
+        Delegate.EnumerateInvocationList((TListener?)Delegate.Combine(_wired, _listeners));
+
+    /// <summary>Adds a lasting listener. In a clone, a method of a cloned component calls the copy.</summary>
+    public void Wire(TListener listener) => _wired = (TListener)Delegate.Combine(_wired, listener);
+
+    public void AddListener(TListener listener) => _listeners = (TListener)Delegate.Combine(_listeners, listener);
+
+    public void RemoveListener(TListener listener) => _listeners = (TListener?)Delegate.Remove(_listeners, listener);
+
+    public void RemoveAllListeners() => _listeners = null;
+}
+
+/// <inheritdoc/>
+public sealed class Signal : SignalBase<Action>
+{
+    public void Invoke()
+    {
+        foreach (var listener in Listeners)
+            Log.Guard(listener);
+    }
+}
+
+/// <inheritdoc/>
+public sealed class Signal<T> : SignalBase<Action<T>>
+{
+    public void Invoke(T value)
+    {
+        foreach (var listener in Listeners)
+            Log.Guard(listener, value);
+    }
+}

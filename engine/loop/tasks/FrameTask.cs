@@ -1,0 +1,61 @@
+using System.Collections;
+
+namespace Whiskerline.Engine;
+
+/// <summary>Tasks that complete on the main thread at the frame update, never in the frame that asked.</summary>
+public static class FrameTask
+{
+    public static Task NextFrame() => Await(null);
+
+    public static Task Delay(float seconds) => Await(Wait.Seconds(seconds));
+
+    public static Task RealDelay(float seconds) => Await(Wait.RealSeconds(seconds));
+
+    /// <summary>May be called from any thread; the condition is only ever tested on the main one.</summary>
+    public static Task WaitUntil(Func<bool> condition) => Await(Wait.Until(condition));
+
+    /// <summary>Runs an action on the thread pool and completes, or fails with it, back on the main thread.</summary>
+    public static async Task RunOnWorker(Action action)
+    {
+        var worker = Task.Run(action);
+        Runtime.Current.Context.Track(worker);
+        await WaitUntil(() => worker.IsCompleted);
+        await worker;
+    }
+
+    /// <summary>Calls an action at the next frame update. May be called from any thread.</summary>
+    public static void Post(Action action) => Runtime.Current.Context.Post(_ => action(), null);
+
+    /// <summary>Lets a task run on without being awaited; if it fails, that is logged.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+            // Whoever cancelled it knows.
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private static Task Await(Wait? wait)
+    {
+        var completion = new TaskCompletionSource();
+        if (Runtime.Current.IsMainThread)
+            Routine.Start(Complete());
+        else
+            Post(() => Routine.Start(Complete()));
+        return completion.Task;
+
+        IEnumerator Complete()
+        {
+            yield return wait;
+            completion.SetResult();
+        }
+    }
+}

@@ -1,0 +1,231 @@
+using System.Runtime.InteropServices;
+
+namespace Whiskerline.Engine;
+
+/// <summary>The place of a scene object: its parent, and its position, rotation and scale relative to it.</summary>
+public class Transform : Component
+{
+    [Setting] private Vector3 _localPosition;
+    [Setting] private Quaternion _localRotation = Quaternion.Identity;
+    [Setting] private Vector3 _localScale = Vector3.One;
+
+    private readonly List<Transform> _children = [];
+    private Matrix4x4 _localToWorld;
+    private bool _isStale = true;
+
+    public Transform? Parent { get; private set; }
+
+    public Transform Root => Parent?.Root ?? this;
+
+    /// <summary>A view that is good until the hierarchy changes: copy it before re-parenting or destroying.</summary>
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
+
+    public int ChildCount => _children.Count;
+
+    /// <summary>Changes whenever the world placement may have, so that followers can tell without comparing.</summary>
+    public int Version { get; private set; }
+
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => Change(ref _localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set => Change(ref _localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set => Change(ref _localScale, value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => LocalRotation.ToEuler();
+        set => LocalRotation = Rotations.FromEuler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? LocalRotation : Parent.Rotation * Parent.ThroughMirror(LocalRotation);
+        set => LocalRotation = Parent?.ThroughMirror(Quaternion.Conjugate(Parent.Rotation) * value) ?? value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Rotations.FromEuler(value);
+    }
+
+    /// <summary>The product of the scales up the hierarchy; exact unless a turned child is scaled unevenly.</summary>
+    public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
+
+    /// <summary>The x axis in the world. Pointing it left mirrors the object; it does not turn it upside down.</summary>
+    public Vector3 Right
+    {
+        get => Rotation.Rotate(Vector3.UnitX);
+        set => Rotation = Rotations.FromTo(Vector3.UnitX, value);
+    }
+
+    public Vector3 Up
+    {
+        get => Rotation.Rotate(Vector3.UnitY);
+        set => Rotation = Rotations.FromTo(Vector3.UnitY, value);
+    }
+
+    public Vector3 Forward
+    {
+        get => Rotation.Rotate(Vector3.UnitZ);
+        set => Rotation = Rotations.Look(value, Vector3.UnitY);
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (_isStale)
+            {
+                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+                local.Translation = LocalPosition;
+                _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                _isStale = false;
+            }
+
+            return _localToWorld;
+        }
+    }
+
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent?._children is not { } siblings)
+                return;
+
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+        }
+    }
+
+    public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);
+
+    /// <summary>Turns and scales a vector into the world.</summary>
+    public Vector3 TransformVector(Vector3 vector) => Vector3.TransformNormal(vector, LocalToWorld);
+
+    /// <summary>Turns a vector into the world, keeping its length.</summary>
+    public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
+
+    /// <summary>An axis with a scale of 0 gives 0 and leaves the other axes usable.</summary>
+    public Vector3 InverseTransformPoint(Vector3 point) =>
+        Unscale(Quaternion.Conjugate(LocalRotation).Rotate(
+            (Parent?.InverseTransformPoint(point) ?? point) - LocalPosition), LocalScale);
+
+    public Vector3 InverseTransformVector(Vector3 vector) =>
+        Unscale(Quaternion.Conjugate(LocalRotation).Rotate(
+            Parent?.InverseTransformVector(vector) ?? vector), LocalScale);
+
+    public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation).Rotate(direction);
+
+    /// <summary>Turns the object about its own z axis.</summary>
+    public void Turn(float degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.AboutZ(degrees));
+
+    /// <summary>Swings the object about a world axis through a world point.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Rotations.About(axis, degrees);
+        Position = point + turn.Rotate(Position - point);
+        Rotation = Quaternion.Normalize(turn * Rotation);
+    }
+
+    /// <summary>The child with a name, or the descendant at a path of names joined by "/", active or not.</summary>
+    public Transform? Find(string path)
+    {
+        var names = path.Split('/', 2);
+        return _children
+            .Where(child => child.Name == names[0])
+            .Select(child => names.Length == 1 ? child : child.Find(names[1]))
+            .FirstOrDefault(found => found is not null);
+    }
+
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>Makes this the last child of another transform, or a root of its scene.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPlacement = true)
+    {
+        if (parent == Parent)
+            return;
+        if (parent is not null && parent.IsWithin(this))
+            throw new ArgumentException($"{Name} cannot become a child of itself.", nameof(parent));
+
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        Unlink();
+        Link(parent);
+        if (keepWorldPlacement)
+            (Position, Rotation, LocalScale) = (position, rotation, Unscale(scale, parent?.WorldScale ?? Vector3.One));
+
+        SceneObject.AdoptScene(parent?.SceneObject.Scene ?? SceneObject.Scene);
+        SceneObject.Refresh();
+        foreach (var component in FindAllInChildren<Component>(includeInactive: true))
+            component.RunParentChanged();
+    }
+
+    internal void Link(Transform? parent)
+    {
+        Parent = parent;
+        if (parent is null)
+            SceneObject.Scene.AddRoot(SceneObject);
+        else
+            parent._children.Add(this);
+        Invalidate();
+    }
+
+    internal void Unlink()
+    {
+        if (Parent is null)
+            SceneObject.Scene.RemoveRoot(SceneObject);
+        else
+            Parent._children.Remove(this);
+        Parent = null;
+    }
+
+    /// <summary>Marks the world placement of this transform, and of all below it, as out of date.</summary>
+    protected void Invalidate()
+    {
+        Version++;
+        _isStale = true;
+        foreach (var child in _children)
+            child.Invalidate();
+    }
+
+    private static Vector3 Unscale(Vector3 vector, Vector3 scale) =>
+        Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, vector / scale);
+
+    /// <summary>Under a mirrored parent a child turns the other way.</summary>
+    private Quaternion ThroughMirror(Quaternion rotation)
+    {
+        var scale = WorldScale;
+        var (x, y, z) = (Maths.Sign(scale.X), Maths.Sign(scale.Y), Maths.Sign(scale.Z));
+        return new(rotation.X * y * z, rotation.Y * x * z, rotation.Z * x * y, rotation.W);
+    }
+
+    private void Change<T>(ref T placement, T value) where T : IEquatable<T>
+    {
+        if (placement.Equals(value))
+            return;
+
+        placement = value;
+        Invalidate();
+    }
+}

@@ -1,0 +1,126 @@
+namespace Whiskerline.Engine;
+
+/// <summary>The scenes of a run, the loads under way and the objects that wait to be destroyed.</summary>
+internal sealed class SceneDirector
+{
+    private readonly OrderedDictionary<string, Action> _composers = [];
+    private readonly List<SceneOperation> _operations = [];
+    private readonly Queue<EngineObject> _doomed = [];
+    private Scene _active = new Scene("Untitled").Wake();
+    private Scene? _composing;
+
+    public SceneDirector() => Loaded = [_active];
+
+    public Signal<(Scene, SceneLoadMode)> SceneLoaded { get; } = new();
+    public Signal<Scene> SceneUnloaded { get; } = new();
+    public Signal<(Scene, Scene)> ActiveSceneChanged { get; } = new();
+
+    public List<Scene> Loaded { get; }
+
+    /// <summary>Holds the objects that outlive scene loads.</summary>
+    public Scene Survivors { get; } = new Scene("Survivors").Wake();
+
+    /// <summary>Holds the templates; it is never loaded, so they never run.</summary>
+    public Scene Templates { get; } = new("Templates");
+
+    public Scene Active
+    {
+        get => _composing ?? _active;
+        set
+        {
+            (var before, _active) = (_active, value);
+            if (before != value)
+                ActiveSceneChanged.Invoke((before, value));
+        }
+    }
+
+    public void Register(string name, Action compose) => _composers[name] = compose;
+
+    public string NameOf(int index) => _composers.Keys.ElementAtOrDefault(index) ?? "";
+
+    public void Load(string name, SceneLoadMode mode)
+    {
+        var scene = Compose(name);
+        var replaced = mode == SceneLoadMode.Single ? Loaded.ToArray() : [];
+        Loaded.Add(scene);
+        foreach (var old in replaced)
+            Unload(old);
+
+        scene.Wake();
+        SceneLoaded.Invoke((scene, mode));
+    }
+
+    public SceneOperation? LoadAsync(string name, SceneLoadMode mode) =>
+        _composers.ContainsKey(name)
+            ? Begin(() => Load(name, mode))
+            : Refuse($"There is no scene named \"{name}\" to load.");
+
+    public SceneOperation? UnloadAsync(string name) =>
+        Loaded.Count > 1 && Loaded.Find(scene => scene.Name == name) is { } loaded
+            ? Begin(() => Unload(loaded))
+            : Refuse($"The scene \"{name}\" cannot be unloaded: it is not loaded, or it is the only one.");
+
+    public void AdvanceOperations()
+    {
+        for (int i = 0, count = _operations.Count; i < count; i++)
+            _operations[i].Advance();
+        _operations.RemoveAll(static operation => operation.IsDone);
+    }
+
+    public void Doom(EngineObject doomed) => _doomed.Enqueue(doomed);
+
+    public void DestroyDoomed()
+    {
+        while (_doomed.TryDequeue(out var doomed))
+        {
+            if (doomed is Component component)
+                Log.Guard(static each => each.DestroyNow(), component);
+            else
+                ((SceneObject)doomed).DestroyNow();
+        }
+    }
+
+    public void UnloadAll()
+    {
+        foreach (var scene in Loaded.Append(Survivors).Append(Templates).ToArray())
+            scene.Unload();
+    }
+
+    private static SceneOperation? Refuse(string reason)
+    {
+        Log.Error(reason);
+        return null;
+    }
+
+    private SceneOperation Begin(Action finish)
+    {
+        _operations.Add(new(finish));
+        return _operations[^1];
+    }
+
+    private Scene Compose(string name)
+    {
+        try
+        {
+            _composing = new(name);
+            _composers[name]();
+            return _composing;
+        }
+        finally
+        {
+            _composing = null;
+        }
+    }
+
+    private void Unload(Scene scene)
+    {
+        if (!scene.IsLoaded)
+            return;
+
+        scene.Unload();
+        Loaded.Remove(scene);
+        SceneUnloaded.Invoke(scene);
+        if (_active == scene && Loaded.Count > 0)
+            Active = Loaded[^1];
+    }
+}

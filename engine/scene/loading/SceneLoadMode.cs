@@ -1,0 +1,8 @@
+namespace Whiskerline.Engine;
+
+/// <summary>Whether a scene replaces the loaded ones or joins them.</summary>
+public enum SceneLoadMode
+{
+    Single,
+    Additive,
+}

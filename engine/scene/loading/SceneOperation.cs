@@ -1,0 +1,32 @@
+namespace Whiskerline.Engine;
+
+/// <summary>A scene load or unload under way. It never finishes in the frame that began it.</summary>
+public sealed class SceneOperation : IPending
+{
+    /// <summary>The progress of a load that is ready and only waits to be let in.</summary>
+    public const float ReadyProgress = 0.9f;
+
+    private readonly Action _finish;
+
+    internal SceneOperation(Action finish) => _finish = finish;
+
+    public event Action? Completed;
+
+    /// <summary>Clear it to hold a loaded scene back.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    public float Progress { get; private set; }
+
+    public bool IsDone { get; private set; }
+
+    internal void Advance()
+    {
+        Progress = ReadyProgress;
+        if (!AllowActivation)
+            return;
+
+        Log.Guard(_finish);
+        (Progress, IsDone) = (1f, true);
+        Log.Guard(Completed);
+    }
+}
