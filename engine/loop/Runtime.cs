@@ -32,6 +32,9 @@ public sealed class Runtime : IDisposable
 
     public int RoutineCount => Routines.Count;
 
+    /// <summary>Off, <see cref="Advance"/> returns an empty list: for long runs that nobody watches.</summary>
+    public bool DrawsFrames { get; set; } = true;
+
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal FrameContext Context { get; }
@@ -40,6 +43,7 @@ public sealed class Runtime : IDisposable
     internal SceneDirector Scenes { get; } = new();
     internal AssetLibrary Assets { get; } = new();
     internal InputState Input { get; }
+    internal Stage Stage { get; } = new();
 
     internal bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
@@ -52,8 +56,8 @@ public sealed class Runtime : IDisposable
             StaticResets.Add(reset);
     }
 
-    /// <summary>Plays one frame that took <paramref name="seconds"/> of real time.</summary>
-    public void Advance(float seconds, in FrameInput input)
+    /// <summary>Plays one frame that took <paramref name="seconds"/> of real time, and returns what to show.</summary>
+    public DrawList Advance(float seconds, in FrameInput input)
     {
         ClaimThread();
         Clock.BeginFrame(seconds);
@@ -81,9 +85,11 @@ public sealed class Runtime : IDisposable
         Routines.Resume(Routine.Moment.EndOfFrame);
         Scenes.DestroyDoomed();
         Hooks.DropIdle();
-        if (Device.IsEditor)
-            Hooks.Run(Hook.OnDrawGuides);
+        return Draw(DrawsFrames);
     }
+
+    /// <summary>Lists what is to be seen now. The list is reused by the next frame.</summary>
+    public DrawList Draw() => Draw(isWatched: true);
 
     public void Dispose()
     {
@@ -101,6 +107,16 @@ public sealed class Runtime : IDisposable
 
         SynchronizationContext.SetSynchronizationContext(_hostContext);
         _current = null;
+    }
+
+    private DrawList Draw(bool isWatched)
+    {
+        Stage.Clear();
+        if (Device.IsEditor)
+            Hooks.Run(Hook.OnDrawGuides);
+        if (isWatched)
+            Stage.Draw();
+        return Stage.List;
     }
 
     /// <summary>The main thread is whichever one drives the run.</summary>

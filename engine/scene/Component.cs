@@ -134,6 +134,9 @@ public abstract partial class Component : EngineObject
     /// <summary>After the object, or one of its ancestors, has been given another parent.</summary>
     protected virtual void OnParentChanged() { }
 
+    /// <summary>For the engine's own book-keeping, which must not depend on a subclass calling its base hook.</summary>
+    private protected virtual void OnRunningChanged() { }
+
     internal static void Refresh(List<Component> components) => components.ForEach(static each => each.Refresh());
 
     /// <summary>Runs the hooks that bring the component in line with its own switch and its object's.</summary>
@@ -155,6 +158,7 @@ public abstract partial class Component : EngineObject
             return;
 
         IsRunning = !IsRunning;
+        OnRunningChanged();
         if (IsRunning)
         {
             Runtime.Current.Hooks.Enlist(this);

@@ -86,6 +86,9 @@ public class TestRun : IDisposable
         Frames();
     }
 
+    /// <summary>Paints the present frame into a PNG file, at the size of the screen.</summary>
+    public void SavePicture(string path) => SoftwarePainter.SavePng(Runtime.Draw(), path);
+
     /// <summary>Claims the logged errors that contain a text; there must be at least one.</summary>
     public void ExpectError(string text)
     {

@@ -1,0 +1,38 @@
+namespace Whiskerline.Engine;
+
+/// <summary>A component that adds quads to the frame when its turn in the drawing order comes.</summary>
+public abstract class Renderer : Sortable
+{
+    [Setting] private PropertyBlock? _properties;
+
+    /// <summary>The box round what it draws, in the world; known even while it is disabled.</summary>
+    public virtual Bounds Bounds
+    {
+        get
+        {
+            var (local, m) = (LocalBounds, Transform.LocalToWorld);
+            var size = Vector3.Abs(m.X.AsVector3()) * local.Size.X
+                + Vector3.Abs(m.Y.AsVector3()) * local.Size.Y
+                + Vector3.Abs(m.Z.AsVector3()) * local.Size.Z;
+            return new Bounds(Vector3.Transform(local.Center, m), size);
+        }
+    }
+
+    /// <summary>An overlay is drawn after every camera, in a world whose units are the screen's pixels.</summary>
+    public virtual bool IsOverlay => false;
+
+    protected virtual Bounds LocalBounds => default;
+
+    public virtual bool IsSeenBy(Camera camera) => camera.CullingMask.Contains(SceneObject.Layer);
+
+    /// <summary>Fills the block with this renderer's properties.</summary>
+    public void ReadProperties(PropertyBlock block) => block.CopyFrom(_properties);
+
+    /// <summary>Takes a copy of the block, which can then serve another renderer.</summary>
+    public void WriteProperties(PropertyBlock block) => (_properties ??= new PropertyBlock()).CopyFrom(block);
+
+    /// <summary>Adds the quads. The list starts in the object's own space, with no clip.</summary>
+    protected internal abstract void Draw(DrawList list);
+
+    protected float GetProperty(string name) => _properties?.GetFloat(name) ?? 0f;
+}

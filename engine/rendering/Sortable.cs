@@ -1,0 +1,32 @@
+namespace Whiskerline.Engine;
+
+/// <summary>
+/// Something with a place in the drawing order: by sorting layer, then by order, then from far to near, then in the
+/// order in which they were made.
+/// </summary>
+public abstract class Sortable : Component
+{
+    private static long _made;
+
+    private protected Sortable()
+    {
+    }
+
+    /// <summary>One of the names given to <see cref="SortingLayers.Declare"/>.</summary>
+    public string SortingLayer { get; set; } = SortingLayers.Default;
+
+    public int SortingOrder { get; set; }
+
+    internal long Serial { get; } = _made++;
+
+    /// <summary>Its index among the stage's running sortables.</summary>
+    internal int Slot { get; set; }
+
+    private protected sealed override void OnRunningChanged()
+    {
+        if (IsRunning)
+            Runtime.Current.Stage.Order.Add(this);
+        else
+            Runtime.Current.Stage.Order.Remove(this);
+    }
+}

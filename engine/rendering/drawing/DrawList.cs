@@ -1,0 +1,155 @@
+namespace Whiskerline.Engine;
+
+/// <summary>
+/// One frame as coloured, textured quads in screen pixels, back to front. Renderers add to it in their own space;
+/// whoever shows the frame reads it before the next one reuses the buffers.
+/// </summary>
+public sealed class DrawList : IQuadSink
+{
+    private static readonly Rect WholePicture = new(0, 0, 1, 1);
+
+    private Vertex[] _vertices = new Vertex[4096];
+    private DrawCommand[] _commands = new DrawCommand[256];
+    private int _quadCount;
+    private int _commandCount;
+    private Matrix4x4 _worldToScreen = Matrix4x4.Identity;
+    private Matrix3x2 _localToScreen = Matrix3x2.Identity;
+
+    public DrawList() => Ribbon = new Ribbon(this);
+
+    /// <summary>The screen's size in pixels.</summary>
+    public Vector2 Size { get; private set; }
+
+    public Color Background { get; internal set; } = Color.Black;
+
+    /// <summary>Four for each quad, in order round it.</summary>
+    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _quadCount * 4);
+
+    public ReadOnlySpan<DrawCommand> Commands => _commands.AsSpan(0, _commandCount);
+
+    /// <summary>The camera being drawn; none for overlays, whose world is the screen itself.</summary>
+    public Camera? Camera { get; private set; }
+
+    /// <summary>Confines what is added from now on to a part of the screen, in pixels.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>Screen pixels to one unit of the world.</summary>
+    public float PixelsPerUnit { get; private set; } = 1f;
+
+    internal Ribbon Ribbon { get; }
+
+    /// <summary>Chooses the space of the positions that are added from now on.</summary>
+    public void SetSpace(in Matrix4x4 localToWorld)
+    {
+        // Only x and y are kept and nothing is inverted, so a mirrored or flattened space draws like any other.
+        var m = localToWorld * _worldToScreen;
+        _localToScreen = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+    }
+
+    public Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, _localToScreen);
+
+    /// <summary>Adds a sprite at its size in world units, with its pivot at the origin of a placement.</summary>
+    public void AddSprite(Sprite sprite, in Matrix3x2 placement, Color color) =>
+        AddRectangle(sprite, sprite.LocalArea, WholePicture, color, placement * _localToScreen);
+
+    public void AddQuad(Picture picture, Rect area, Color color) => AddQuad(picture, area, WholePicture, color);
+
+    public void AddQuad(Picture picture, Rect area, Rect uv, Color color) =>
+        AddRectangle(picture, area, uv, color, _localToScreen);
+
+    /// <summary>Adds a quad from its corners in order, either way round.</summary>
+    public void AddQuad(Picture picture, Vertex a, Vertex b, Vertex c, Vertex d)
+    {
+        a.Position = ToScreen(a.Position);
+        b.Position = ToScreen(b.Position);
+        c.Position = ToScreen(c.Position);
+        d.Position = ToScreen(d.Position);
+        AddOnScreen(picture, a, b, c, d);
+    }
+
+    public void AddTriangle(Picture picture, Vertex a, Vertex b, Vertex c) => AddQuad(picture, a, b, c, c);
+
+    internal void Clear(Vector2 size)
+    {
+        Size = size;
+        Background = Color.Black;
+        _quadCount = 0;
+        _commandCount = 0;
+    }
+
+    internal void SetCamera(Camera? camera)
+    {
+        Camera = camera;
+        _worldToScreen = camera?.WorldToScreenMatrix ?? Matrix4x4.Identity;
+        PixelsPerUnit = camera?.PixelsPerUnit ?? 1f;
+    }
+
+    internal void AddOnScreen(Picture picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (a.Color.A <= 0f && b.Color.A <= 0f && c.Color.A <= 0f && d.Color.A <= 0f)
+            return;
+
+        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
+        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
+        var (from, to) = Clip is { } clip ? (clip.Min, clip.Max) : (Vector2.Zero, Size);
+        if (!(min.X < to.X && min.Y < to.Y && max.X > from.X && max.Y > from.Y && min.X < max.X && min.Y < max.Y))
+            return;
+
+        if (_quadCount * 4 == _vertices.Length)
+            Array.Resize(ref _vertices, _vertices.Length * 2);
+        var corners = _vertices.AsSpan(_quadCount * 4, 4);
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+
+        ref var command = ref CommandFor(picture);
+        command.QuadCount++;
+        _quadCount++;
+
+        // The middle of a sliced sprite is stretched on purpose: only its corners tell how sharp it has to be.
+        if (picture is not Sprite { HasBorder: true } || IsCorner(a.Uv) || IsCorner(b.Uv) || IsCorner(c.Uv))
+            command.Scale = MathF.Max(command.Scale, ScaleOf(picture, a, b, d));
+    }
+
+    private void AddRectangle(Picture picture, Rect area, Rect uv, Color color, in Matrix3x2 toScreen)
+    {
+        Vector2 min = area.Min, max = area.Max, uvMin = uv.Min, uvMax = uv.Max;
+        AddOnScreen(
+            picture,
+            new Vertex(Vector2.Transform(min, toScreen), uvMin, color),
+            new Vertex(Vector2.Transform(new Vector2(max.X, min.Y), toScreen), new Vector2(uvMax.X, uvMin.Y), color),
+            new Vertex(Vector2.Transform(max, toScreen), uvMax, color),
+            new Vertex(Vector2.Transform(new Vector2(min.X, max.Y), toScreen), new Vector2(uvMin.X, uvMax.Y), color));
+    }
+
+    private ref DrawCommand CommandFor(Picture picture)
+    {
+        if (_commandCount > 0)
+        {
+            ref var last = ref _commands[_commandCount - 1];
+            if (last.Picture == picture && last.Clip == Clip)
+                return ref last;
+        }
+
+        if (_commandCount == _commands.Length)
+            Array.Resize(ref _commands, _commands.Length * 2);
+        _commands[_commandCount] = new DrawCommand(picture, _quadCount, 0, 0f, Clip);
+        return ref _commands[_commandCount++];
+    }
+
+    private static bool IsCorner(Vector2 uv) => uv.X is <= 0f or >= 1f && uv.Y is <= 0f or >= 1f;
+
+    private static float ScaleOf(Picture picture, in Vertex corner, in Vertex along, in Vertex across)
+    {
+        // A picture pulled far out of shape is a fill or a streak; following its long side would waste memory.
+        const float MostStretch = 2f;
+
+        var first = ScaleAlong(picture, corner, along);
+        var second = ScaleAlong(picture, corner, across);
+        return MathF.Min(MathF.Max(first, second), MathF.Min(first, second) * MostStretch);
+    }
+
+    private static float ScaleAlong(Picture picture, in Vertex from, in Vertex to)
+    {
+        var shown = ((to.Uv - from.Uv) * picture.Size).LengthSquared();
+        return shown > 0f ? MathF.Sqrt(Vector2.DistanceSquared(from.Position, to.Position) / shown) : 0f;
+    }
+}

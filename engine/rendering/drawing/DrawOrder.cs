@@ -1,0 +1,126 @@
+using System.Runtime.InteropServices;
+
+namespace Whiskerline.Engine;
+
+/// <summary>Keeps the running renderers and sorting groups, and puts the renderers in order from back to front.</summary>
+internal sealed class DrawOrder
+{
+    private const int None = -1;
+
+    private readonly List<Sortable> _running = [];
+    private readonly Dictionary<SceneObject, SortingGroup> _groups = [];
+    private readonly Dictionary<string, int> _layerRanks = new() { [SortingLayers.Default] = None };
+    private readonly List<Key> _keys = [];
+    private readonly List<(int FirstMember, int Next)> _links = [];
+    private readonly List<Renderer> _sorted = [];
+    private bool _hasLayers;
+
+    public void Add(Sortable sortable)
+    {
+        sortable.Slot = _running.Count;
+        _running.Add(sortable);
+    }
+
+    public void Remove(Sortable sortable)
+    {
+        var last = _running[sortable.Slot] = _running[^1];
+        last.Slot = sortable.Slot;
+        _running.RemoveAt(_running.Count - 1);
+    }
+
+    public void DeclareLayers(ReadOnlySpan<string> names)
+    {
+        _hasLayers = true;
+        for (var rank = 0; rank < names.Length; rank++)
+            _layerRanks[names[rank]] = rank;
+    }
+
+    public int RankOf(string layer)
+    {
+        if (_layerRanks.TryGetValue(layer, out var rank))
+            return rank;
+
+        if (_hasLayers)
+            Log.Error($"The sorting layer \"{layer}\" has not been declared.");
+        return _layerRanks[layer] = _layerRanks[SortingLayers.Default];
+    }
+
+    /// <summary>The renderers, valid until the next call. Depth is measured along <paramref name="forward"/>.</summary>
+    public ReadOnlySpan<Renderer> Sort(Camera? camera, Vector3 forward)
+    {
+        _keys.Clear();
+        _groups.Clear();
+        foreach (var item in _running)
+        {
+            if (item is SortingGroup group ? _groups.TryAdd(item.SceneObject, group) : IsShown((Renderer)item, camera))
+            {
+                var depth = Vector3.Dot(item.Transform.Position, forward);
+                _keys.Add(new Key(RankOf(item.SortingLayer), item.SortingOrder, depth, item.Serial, item.Slot));
+            }
+        }
+
+        CollectionsMarshal.AsSpan(_keys).Sort();
+        _sorted.Clear();
+        Unfold(LinkGroups());
+        return CollectionsMarshal.AsSpan(_sorted);
+    }
+
+    private static bool IsShown(Renderer renderer, Camera? camera) =>
+        camera is null ? renderer.IsOverlay : !renderer.IsOverlay && renderer.IsSeenBy(camera);
+
+    /// <summary>Threads the sorted items into one chain for each group; returns the chain of those in none.</summary>
+    private int LinkGroups()
+    {
+        CollectionsMarshal.SetCount(_links, _running.Count);
+        var links = CollectionsMarshal.AsSpan(_links);
+        links.Fill((None, None));
+
+        var outermost = None;
+        for (var i = _keys.Count - 1; i >= 0; i--)
+        {
+            var slot = _keys[i].Slot;
+            ref var first = ref GroupOf(_running[slot]) is { } group ? ref links[group.Slot].FirstMember : ref outermost;
+            links[slot].Next = first;
+            first = slot;
+        }
+
+        return outermost;
+    }
+
+    private SortingGroup? GroupOf(Sortable item)
+    {
+        var owner = item is SortingGroup ? item.SceneObject.Parent : item.SceneObject;
+        for (; owner is not null && _groups.Count > 0; owner = owner.Parent)
+        {
+            if (_groups.TryGetValue(owner, out var group))
+                return group;
+        }
+
+        return null;
+    }
+
+    private void Unfold(int first)
+    {
+        for (var slot = first; slot != None; slot = _links[slot].Next)
+        {
+            if (_running[slot] is Renderer renderer)
+                _sorted.Add(renderer);
+            else
+                Unfold(_links[slot].FirstMember);
+        }
+    }
+
+    private readonly record struct Key(int Layer, int Order, float Depth, long Serial, int Slot) : IComparable<Key>
+    {
+        // Whole steps, or rounding errors in a turning parent would make level things swap places.
+        private const float StepsPerUnit = 1000f;
+
+        private float Depth { get; } = MathF.Round(Depth * StepsPerUnit);
+
+        public int CompareTo(Key other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Serial.CompareTo(other.Serial);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Whiskerline.Engine;
+
+/// <summary>Turns a run of screen points into a band with mitred joins and soft edges: a line, a trail or a guide.</summary>
+internal sealed class Ribbon(DrawList list)
+{
+    // A mitre grows without end as the line doubles back.
+    private const float LongestMitre = 2f;
+    private const float RadiansPerStep = 0.15f;
+    private const float HalfPixel = 0.5f;
+
+    private readonly List<Point> _points = [];
+    private readonly List<Point> _rounded = [];
+
+    /// <summary>Adds the next point. The picture repeats each time <paramref name="along"/> passes a whole number.</summary>
+    public void Add(Vector2 position, float width, Color color, float along)
+    {
+        if (_points.Count == 0 || Vector2.DistanceSquared(_points[^1].Position, position) > 1e-4f)
+            _points.Add(new Point(position, Vector2.Zero, MathF.Abs(width) / 2f, color, along));
+    }
+
+    /// <summary>Draws the points added so far and forgets them. A closed band ends with its first point again.</summary>
+    public void Draw(Picture picture, bool closed = false, bool smooth = false)
+    {
+        var points = smooth && _points.Count > 2 ? RoundCorners() : _points;
+        for (var i = 0; i < points.Count && points.Count > 1; i++)
+        {
+            points[i] = points[i] with { Side = Mitre(points, i, closed) };
+            if (i > 0)
+                DrawSegment(picture, points[i - 1], points[i]);
+        }
+
+        _points.Clear();
+    }
+
+    private List<Point> RoundCorners()
+    {
+        _rounded.Clear();
+        _rounded.Add(_points[0]);
+        for (var i = 1; i < _points.Count - 1; i++)
+        {
+            var corner = _points[i];
+            var turn = Vector2.Dot(Direction(_points[i - 1], corner), Direction(corner, _points[i + 1]));
+            var steps = (int)(MathF.Acos(Math.Clamp(turn, -1f, 1f)) / RadiansPerStep);
+            var from = Point.Lerp(_points[i - 1], corner, 0.5f);
+            var to = Point.Lerp(corner, _points[i + 1], 0.5f);
+            for (var step = 0; step <= steps; step++)
+            {
+                var t = (step + 0.5f) / (steps + 1);
+                _rounded.Add(Point.Lerp(Point.Lerp(from, corner, t), Point.Lerp(corner, to, t), t));
+            }
+        }
+
+        _rounded.Add(_points[^1]);
+        return _rounded;
+    }
+
+    private static Vector2 Mitre(List<Point> points, int index, bool closed)
+    {
+        var last = points.Count - 1;
+        var arriving = index > 0 ? index : closed ? last : 1;
+        var leaving = index < last ? index : closed ? 0 : last - 1;
+        var before = Direction(points[arriving - 1], points[arriving]);
+        var after = Direction(points[leaving], points[leaving + 1]);
+
+        var sum = before + after;
+        var length = sum.Length();
+        var tangent = length < 1e-3f ? before : sum / length * MathF.Min(2f / length, LongestMitre);
+        return new Vector2(-tangent.Y, tangent.X);
+    }
+
+    private static Vector2 Direction(in Point from, in Point to)
+    {
+        var step = to.Position - from.Position;
+        return step / MathF.Max(step.Length(), 1e-6f);
+    }
+
+    /// <summary>A picture in an atlas cannot wrap, so the segment is cut wherever a repeat ends.</summary>
+    private void DrawSegment(Picture picture, Point from, in Point to)
+    {
+        var repeat = MathF.Floor(from.Along);
+        for (; repeat + 1f < to.Along; repeat++)
+        {
+            var cut = Point.Lerp(from, to, (repeat + 1f - from.Along) / (to.Along - from.Along));
+            DrawPiece(picture, from, cut, repeat);
+            from = cut;
+        }
+
+        DrawPiece(picture, from, to, repeat);
+    }
+
+    private void DrawPiece(Picture picture, in Point from, in Point to, float repeat)
+    {
+        var (fromRight, fromLeft) = (from.Edge(-1f, repeat), from.Edge(1f, repeat));
+        var (toRight, toLeft) = (to.Edge(-1f, repeat), to.Edge(1f, repeat));
+        list.AddOnScreen(picture, fromRight, toRight, toLeft, fromLeft);
+        list.AddOnScreen(picture, fromLeft, toLeft, Fringe(toLeft, to.Side), Fringe(fromLeft, from.Side));
+        list.AddOnScreen(picture, fromRight, toRight, Fringe(toRight, -to.Side), Fringe(fromRight, -from.Side));
+
+        static Vertex Fringe(in Vertex edge, Vector2 outward) =>
+            new(edge.Position + outward, edge.Uv, edge.Color.WithAlpha(0f));
+    }
+
+    private readonly record struct Point(Vector2 Position, Vector2 Side, float HalfWidth, Color Color, float Along)
+    {
+        public static Point Lerp(in Point a, in Point b, float t) => new(
+            Vector2.Lerp(a.Position, b.Position, t),
+            Vector2.Lerp(a.Side, b.Side, t),
+            float.Lerp(a.HalfWidth, b.HalfWidth, t),
+            Color.LerpUnclamped(a.Color, b.Color, t),
+            float.Lerp(a.Along, b.Along, t));
+
+        /// <summary>Where the solid part ends on the left (1) or the right (-1). Under a pixel wide, it fades instead.</summary>
+        public Vertex Edge(float side, float repeat) => new(
+            Position + Side * (side * MathF.Max(HalfWidth - HalfPixel, 0f)),
+            new Vector2(Along - repeat, (side + 1f) / 2f),
+            Color.WithAlpha(Color.A * MathF.Min(HalfWidth / HalfPixel, 1f)));
+    }
+}
