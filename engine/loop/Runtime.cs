@@ -35,6 +35,10 @@ public sealed class Runtime : IDisposable
     /// <summary>Off, <see cref="Advance"/> returns an empty list: for long runs that nobody watches.</summary>
     public bool DrawsFrames { get; set; } = true;
 
+    public TweenRunner Tweens { get; } = new();
+
+    public StreamRunner Streams { get; } = new();
+
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal FrameContext Context { get; }
@@ -73,15 +77,18 @@ public sealed class Runtime : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Hooks.Run(Hook.OnPhysicsStep);
+            Animate(FramePhase.PhysicsStep);
             Routines.Resume(Routine.Moment.PhysicsStep);
             Scenes.DestroyDoomed();
         }
 
         Hooks.Run(Hook.OnFrame);
         Routines.Resume(Routine.Moment.Frame);
+        Animate(FramePhase.Frame);
         Context.RunPosted();
 
         Hooks.Run(Hook.OnAfterFrame);
+        Animate(FramePhase.AfterFrame);
         Routines.Resume(Routine.Moment.EndOfFrame);
         Scenes.DestroyDoomed();
         Hooks.DropIdle();
@@ -117,6 +124,12 @@ public sealed class Runtime : IDisposable
         if (isWatched)
             Stage.Draw();
         return Stage.List;
+    }
+
+    private void Animate(FramePhase phase)
+    {
+        Streams.Advance(phase);
+        Tweens.Advance(phase);
     }
 
     /// <summary>The main thread is whichever one drives the run.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.ObjectModel;
 using System.Reflection;
 
 namespace Whiskerline.Engine;
@@ -98,12 +99,15 @@ internal sealed class Cloner
         EngineObject => value,
         Delegate listeners => Delegate.Combine([.. listeners.GetInvocationList().Select(Rebind)]),
         Array array => CopyArray(array),
-        IList list when IsStandard(list) => CopyList(list),
+        IList list when IsStandard(list) || IsEditableCollection(list) => CopyList(list),
         IDictionary dictionary when IsStandard(dictionary) => CopyDictionary(dictionary),
         _ => CopyRecord(value),
     };
 
     private static bool IsStandard(object collection) => collection.GetType().Namespace == typeof(List<>).Namespace;
+
+    private static bool IsEditableCollection(object list) =>
+        list.GetType().BaseType is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(Collection<>);
 
     private Delegate Rebind(Delegate listener) =>
         listener.Target is { } target && _copies.TryGetValue(target, out var copy)

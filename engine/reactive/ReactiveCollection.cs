@@ -1,0 +1,70 @@
+using System.Collections.ObjectModel;
+using System.Reactive;
+using System.Reactive.Linq;
+using System.Reactive.Subjects;
+
+namespace Whiskerline.Engine;
+
+/// <summary>An editable list whose changes can be watched as streams.</summary>
+public sealed class ReactiveCollection<T>(IEnumerable<T> items)
+    : Collection<T>([.. items]), IReadOnlyReactiveCollection<T>
+{
+    private readonly Subject<(int, T)> _added = new();
+    private readonly Subject<(int, T)> _removed = new();
+    private readonly Subject<(int, T, T)> _replaced = new();
+    private readonly Subject<(int, int, T)> _moved = new();
+    private readonly Subject<Unit> _cleared = new();
+
+    public ReactiveCollection() : this([])
+    {
+    }
+
+    public IObservable<(int Index, T Item)> Added => Guarded(_added);
+
+    public IObservable<(int Index, T Item)> Removed => Guarded(_removed);
+
+    public IObservable<(int Index, T OldItem, T NewItem)> Replaced => Guarded(_replaced);
+
+    public IObservable<(int OldIndex, int NewIndex, T Item)> Moved => Guarded(_moved);
+
+    public IObservable<Unit> Cleared => Guarded(_cleared);
+
+    public void Move(int oldIndex, int newIndex)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(newIndex);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(newIndex, Count);
+        var item = this[oldIndex];
+        Items.RemoveAt(oldIndex);
+        Items.Insert(newIndex, item);
+        _moved.OnNext((oldIndex, newIndex, item));
+    }
+
+    protected override void InsertItem(int index, T item)
+    {
+        base.InsertItem(index, item);
+        _added.OnNext((index, item));
+    }
+
+    protected override void RemoveItem(int index)
+    {
+        var item = this[index];
+        base.RemoveItem(index);
+        _removed.OnNext((index, item));
+    }
+
+    protected override void SetItem(int index, T item)
+    {
+        var old = this[index];
+        base.SetItem(index, item);
+        _replaced.OnNext((index, old, item));
+    }
+
+    protected override void ClearItems()
+    {
+        base.ClearItems();
+        _cleared.OnNext(Unit.Default);
+    }
+
+    private static IObservable<TChange> Guarded<TChange>(IObservable<TChange> changes) =>
+        Observable.Create<TChange>(observer => changes.Subscribe(new GuardedObserver<TChange>(observer)));
+}
