@@ -29,6 +29,8 @@ public sealed partial class SceneObject : EngineObject
     public override string Name { get; set; }
     public string Tag { get; set; } = "";
     public int Layer { get; set; }
+
+    public HideFlags HideFlags { get; set; }
     public Transform Transform { get; }
     public Scene Scene { get; private set; }
 

@@ -28,9 +28,10 @@ public sealed class Scene
         return this;
     }
 
-    internal void Unload()
+    /// <summary>Destroys the roots, except those that carry one of the <paramref name="spared"/> flags.</summary>
+    internal void Unload(HideFlags spared = HideFlags.None)
     {
-        foreach (var root in _roots.ToArray())
+        foreach (var root in _roots.FindAll(root => (root.HideFlags & spared) == 0))
             root.DestroyNow();
         IsLoaded = false;
     }

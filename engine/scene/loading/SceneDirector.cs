@@ -117,9 +117,11 @@ internal sealed class SceneDirector
         if (!scene.IsLoaded)
             return;
 
-        scene.Unload();
+        scene.Unload(spared: HideFlags.NotUnloaded);
         Loaded.Remove(scene);
         SceneUnloaded.Invoke(scene);
+        foreach (var spared in scene.Roots.ToArray())
+            spared.MoveTo(Survivors);
         if (_active == scene && Loaded.Count > 0)
             Active = Loaded[^1];
     }

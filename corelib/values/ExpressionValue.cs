@@ -1,0 +1,33 @@
+using System.Globalization;
+using NCalc;
+
+namespace CorvaneExtra;
+
+/// <summary>A formula in x, written as text, such as "max(x * x, 4) + 1".</summary>
+[Serializable]
+public class ExpressionValue
+{
+    public string? expression;
+
+    public float GetValue(float x) => GetValue(expression, x);
+
+    /// <summary>The formula's value, or 0 when it is empty or cannot be evaluated.</summary>
+    public static float GetValue(string? exp, float x)
+    {
+        if (string.IsNullOrEmpty(exp))
+            return 0;
+
+        try
+        {
+            var formula = new Expression(
+                exp, ExpressionOptions.IgnoreCaseAtBuiltInFunctions, cultureInfo: CultureInfo.InvariantCulture);
+            formula.Parameters["x"] = (double)x;
+            return Convert.ToSingle(formula.Evaluate(), CultureInfo.InvariantCulture);
+        }
+        catch (Exception)
+        {
+            // A formula can fail in the parser, in any function or in the conversion; all of them mean "no value".
+            return 0;
+        }
+    }
+}
