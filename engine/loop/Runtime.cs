@@ -23,6 +23,8 @@ public sealed class Runtime : IDisposable
         Context = new(options.WaitsForWorkers);
         Routines = new(Clock);
         Input = new(options.ScreenSize);
+        DeviceState = new() { IsReachable = options.IsReachable };
+        Preferences = new(options.DataFolder);
         ClaimThread();
     }
 
@@ -47,6 +49,8 @@ public sealed class Runtime : IDisposable
     internal SceneDirector Scenes { get; } = new();
     internal AssetLibrary Assets { get; } = new();
     internal InputState Input { get; }
+    internal DeviceState DeviceState { get; }
+    internal PreferenceStore Preferences { get; }
     internal Stage Stage { get; } = new();
 
     internal bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
@@ -69,6 +73,8 @@ public sealed class Runtime : IDisposable
         {
             Hooks.Run(Hook.OnFocus);
             Hooks.Run(Hook.OnPause);
+            if (!input.HasFocus)
+                Preferences.Save();
         }
 
         Scenes.AdvanceOperations();
@@ -92,6 +98,7 @@ public sealed class Runtime : IDisposable
         Routines.Resume(Routine.Moment.EndOfFrame);
         Scenes.DestroyDoomed();
         Hooks.DropIdle();
+        Preferences.Advance(Clock.UnscaledDelta);
         return Draw(DrawsFrames);
     }
 
@@ -105,6 +112,7 @@ public sealed class Runtime : IDisposable
 
         Scenes.UnloadAll();
         Assets.UnloadAll();
+        Preferences.Save();
 
         Action[] resets;
         lock (StaticResets)

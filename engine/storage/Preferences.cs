@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Whiskerline.Engine;
+
+/// <summary>
+/// The player's key-value store. Changes reach the disk by themselves within a second.
+/// A missing value, or one of another type, reads as the default.
+/// </summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => Runtime.Current.Preferences;
+
+    public static bool Has(string key) => Store.Find(key) is not null;
+
+    public static int GetInt(string key, int defaultValue = 0) =>
+        Store.Find(key) is { Text: null, Number: >= int.MinValue and <= int.MaxValue } value
+        && double.IsInteger(value.Number)
+            ? (int)value.Number
+            : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        Store.Find(key) is { Text: null } value ? (float)value.Number : defaultValue;
+
+    public static string GetString(string key, string defaultValue = "") => Store.Find(key)?.Text ?? defaultValue;
+
+    public static void SetInt(string key, int value) => Store.Set(key, new PreferenceValue(value));
+
+    public static void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+            throw new ArgumentOutOfRangeException(nameof(value), value, "Only finite numbers can be stored.");
+
+        // Widened by way of its text, so that the file says 0.1 and not 0.10000000149011612.
+        var number = double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        Store.Set(key, new PreferenceValue(number));
+    }
+
+    public static void SetString(string key, string? value) => Store.Set(key, new PreferenceValue(0, value ?? ""));
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Writes the store now and waits for the disk.</summary>
+    public static void Save() => Store.Save();
+}
