@@ -1,0 +1,55 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Whiskerline.Desktop;
+
+/// <summary>Opens the window and plays the game in it.</summary>
+internal static class Program
+{
+    private const string MeasureOption = "--frame-times";
+
+    private static string DataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Whiskerline");
+
+    private static int Main(string[] arguments)
+    {
+        Log.Written += static (level, text) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(text);
+        if (!Sdl.TryOpenDisplay(out var desktopSize))
+            return Fail("there is no display to open a window on.");
+
+        try
+        {
+            var meter = arguments.Contains(MeasureOption) ? new FrameMeter() : null;
+            using var window = new MainWindow(MainWindow.SizeFor(desktopSize), StartGame, meter);
+            window.Run();
+            meter?.Report(Console.Out);
+            return 0;
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            return Fail("the display does not offer OpenGL.");
+        }
+        catch (ContentException error)
+        {
+            return Fail(error.Message);
+        }
+    }
+
+    private static Runtime StartGame(Vector2 screenSize)
+    {
+        var runtime = new Runtime(new RuntimeOptions
+        {
+            Seed = Random.Shared.Next(),
+            ScreenSize = screenSize,
+            DataFolder = DataFolder,
+        });
+        // WIRE: GameSetup starts the game here.
+        return runtime;
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"Whiskerline cannot start: {reason}");
+        return 1;
+    }
+}

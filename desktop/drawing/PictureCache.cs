@@ -1,0 +1,120 @@
+using System.Diagnostics;
+
+namespace Whiskerline.Desktop;
+
+/// <summary>
+/// Finds a texture for each picture at the size it is seen. All the art is rasterised once behind the loading screen;
+/// a picture seen larger or smaller is shown from the nearest raster while a worker makes a better one.
+/// </summary>
+internal sealed class PictureCache : IDisposable
+{
+    /// <summary>Bytes of large rasters, beyond the preloaded ones, that are kept while they are not on the screen.</summary>
+    private const long SpareBytes = 24 << 20;
+
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
+
+    private readonly ScaleLadder _ladder;
+    private readonly RasterWorkers _workers;
+    private readonly Dictionary<Picture, Entry> _entries = [];
+    private readonly List<(Entry Entry, int Rung, TexturePlace Place)> _spares = [];
+    private long _spareBytes;
+    private long _frame;
+
+    /// <param name="usualScale">Screen pixels to a picture's pixel, for most pictures in the window as it opens.</param>
+    public PictureCache(float usualScale)
+    {
+        _ladder = new ScaleLadder(usualScale);
+
+        // The crowded folders (the wardrobe of cats) are mostly not needed at once, so they wait.
+        var folders = Sprite.Names.GroupBy(name => name.Split('/')[0]).OrderBy(folder => folder.Count());
+        _workers = new RasterWorkers(_ladder, folders.SelectMany(folder => folder));
+    }
+
+    /// <summary>Uploads some of what the workers have finished, and lets go of large rasters that are out of use.</summary>
+    public void BeginFrame(TextureStore textures)
+    {
+        _frame++;
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && _workers.TryTake(out var done))
+            Store(EntryOf(done.Picture), done.Rung, done.Raster, textures);
+
+        if (_spareBytes > SpareBytes)
+            ReleaseStalestSpare();
+    }
+
+    /// <summary>Null only for a picture that cannot be painted.</summary>
+    public TexturePlace? Find(Picture picture, float scale, TextureStore textures)
+    {
+        var entry = EntryOf(picture);
+        var rung = _ladder.RungFor(picture, scale);
+        if (entry.Places[rung] is null && !entry.IsBroken)
+        {
+            // A frame is never shown with a hole in it.
+            if (entry.Nearest(rung) is null)
+                Store(entry, rung, _workers.Rasterise(picture, rung), textures);
+            else if (!entry.IsRequested[rung])
+                _workers.Request(picture, rung);
+            entry.IsRequested[rung] = true;
+        }
+
+        var place = entry.Nearest(rung);
+        place?.LastShown = _frame;
+        return place;
+    }
+
+    public void Dispose() => _workers.Dispose();
+
+    private Entry EntryOf(Picture picture) =>
+        _entries.TryGetValue(picture, out var entry) ? entry : _entries[picture] = new Entry();
+
+    private void Store(Entry entry, int rung, Raster? raster, TextureStore textures)
+    {
+        entry.IsBroken = raster is null;
+        if (raster is null || entry.Places[rung] is not null)
+            return;
+
+        var place = entry.Places[rung] = textures.Add(raster);
+        place.LastShown = _frame;
+        if (place.IsInAtlas || rung == ScaleLadder.UsualRung)
+            return;
+
+        _spares.Add((entry, rung, place));
+        _spareBytes += place.Bytes;
+    }
+
+    private void ReleaseStalestSpare()
+    {
+        _spares.Sort(static (a, b) => b.Place.LastShown.CompareTo(a.Place.LastShown));
+        var (entry, rung, place) = _spares[^1];
+        if (place.LastShown >= _frame - 1)
+            return;
+
+        _spares.RemoveAt(_spares.Count - 1);
+        _spareBytes -= place.Bytes;
+        entry.Places[rung] = null;
+        entry.IsRequested[rung] = false;
+        place.Texture.Dispose();
+    }
+
+    /// <summary>The rasters of one picture, by rung.</summary>
+    private sealed class Entry
+    {
+        public TexturePlace?[] Places { get; } = new TexturePlace?[ScaleLadder.Rungs];
+        public bool[] IsRequested { get; } = new bool[ScaleLadder.Rungs];
+        public bool IsBroken { get; set; }
+
+        /// <summary>Of two that are equally near, the finer.</summary>
+        public TexturePlace? Nearest(int rung)
+        {
+            for (var distance = 0; distance < Places.Length; distance++)
+            {
+                if ((At(rung + distance) ?? At(rung - distance)) is { } place)
+                    return place;
+            }
+
+            return null;
+        }
+
+        private TexturePlace? At(int rung) => (uint)rung < Places.Length ? Places[rung] : null;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+
+namespace Whiskerline.Desktop;
+
+/// <summary>Threads that rasterise pictures: first what the screen is waiting for, then the rest of the art.</summary>
+internal sealed class RasterWorkers : IDisposable
+{
+    private const int MostThreads = 3;
+
+    private readonly ScaleLadder _ladder;
+    private readonly BlockingCollection<(Picture Picture, int Rung)> _requests = [];
+    private readonly ConcurrentQueue<string> _preloads;
+    private readonly ConcurrentQueue<Result> _finished = new();
+    private readonly Thread[] _threads;
+
+    /// <param name="preloads">The names of the sprites to rasterise unasked, at their usual scale.</param>
+    public RasterWorkers(ScaleLadder ladder, IEnumerable<string> preloads)
+    {
+        _ladder = ladder;
+        _preloads = new(preloads);
+        _threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, MostThreads)];
+        for (var i = 0; i < _threads.Length; i++)
+        {
+            _threads[i] = new Thread(Work) { Name = "Rasteriser", IsBackground = true };
+            _threads[i].Start();
+        }
+    }
+
+    public void Request(Picture picture, int rung) => _requests.Add((picture, rung));
+
+    public bool TryTake(out Result result) => _finished.TryDequeue(out result);
+
+    /// <summary>Rasterises on the calling thread. A picture that cannot be painted is logged and gives null.</summary>
+    public Raster? Rasterise(Picture picture, int rung)
+    {
+        Raster? raster = null;
+        Log.Guard(() => raster = Raster.Of(picture, _ladder.ScaleAt(picture, rung)));
+        return raster;
+    }
+
+    /// <summary>Waits for the pictures in hand: a thread still inside Skia would crash the process as it exits.</summary>
+    public void Dispose()
+    {
+        _requests.CompleteAdding();
+        Array.ForEach(_threads, thread => thread.Join());
+    }
+
+    private void Work()
+    {
+        while (!_requests.IsAddingCompleted)
+        {
+            if (_requests.Count == 0 && _preloads.TryDequeue(out var name))
+                Log.Guard(() => Finish(Sprite.Load(name), ScaleLadder.UsualRung));
+            else if (_requests.TryTake(out var request, _preloads.IsEmpty ? Timeout.Infinite : 0))
+                Finish(request.Picture, request.Rung);
+        }
+    }
+
+    private void Finish(Picture picture, int rung) => _finished.Enqueue(new(picture, rung, Rasterise(picture, rung)));
+
+    /// <summary>A finished job; without a raster if the picture could not be painted.</summary>
+    public readonly record struct Result(Picture Picture, int Rung, Raster? Raster);
+}
