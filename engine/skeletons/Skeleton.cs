@@ -1,0 +1,76 @@
+namespace Whiskerline.Engine;
+
+/// <summary>One figure made from skeleton data: the skin that it wears and the pose that it stands in.</summary>
+public sealed class Skeleton
+{
+    private readonly Matrix3x2[] _bonePlaces;
+    private readonly (Sprite? Picture, Color Tint)[] _outfit;
+
+    public Skeleton(SkeletonData data)
+    {
+        Data = data;
+        Pose = new Pose(data);
+        _bonePlaces = new Matrix3x2[data.Bones.Length];
+        _outfit = new (Sprite?, Color)[data.Slots.Length];
+        SetSkin(data.Skins is [var first, ..] ? first : null);
+    }
+
+    public SkeletonData Data { get; }
+
+    public Skin? Skin { get; private set; }
+
+    internal Pose Pose { get; }
+
+    /// <summary>Wears a skin as it is now; null wears the plain pictures and colours of the data.</summary>
+    public void SetSkin(Skin? skin)
+    {
+        Skin = skin;
+        for (var i = 0; i < _outfit.Length; i++)
+        {
+            var slot = Data.Slots[i];
+            var picture = skin is not null && skin.Pictures.TryGetValue(slot.Name, out var worn) ? worn : slot.Picture;
+            _outfit[i] = (picture, slot.Tint is null ? Color.White : ColorNamed(slot.Tint));
+        }
+    }
+
+    /// <summary>Wears one of the data's skins. An unknown name is logged and changes nothing.</summary>
+    public void SetSkin(string name)
+    {
+        if (Data.FindSkin(name) is { } skin)
+            SetSkin(skin);
+        else
+            Log.Error($"The skeleton \"{Data.Name}\" has no skin \"{name}\".");
+    }
+
+    /// <summary>Undoes what clips have done to the bones and slots, until one is next applied.</summary>
+    public void SetToSetupPose() => Pose.Reset();
+
+    /// <param name="placement">From the figure's pixels to the list's space.</param>
+    internal void Draw(DrawList list, in Matrix3x2 placement, Color color)
+    {
+        for (var i = 0; i < _bonePlaces.Length; i++)
+        {
+            var bone = Data.Bones[i];
+            _bonePlaces[i] = Pose.Place(bone.Offset + Pose.Moves[i], Pose.Turns[i], Pose.Scales[i])
+                * (bone.Parent < 0 ? placement : _bonePlaces[bone.Parent]);
+        }
+
+        var spriteToPixels = Matrix3x2.CreateScale(Sprite.PixelsPerUnit);
+        for (var i = 0; i < _outfit.Length; i++)
+        {
+            if ((Pose.Pictures[i] ?? _outfit[i].Picture) is not { } picture || Pose.Alphas[i] <= 0f)
+                continue;
+
+            var slot = Data.Slots[i];
+            var tint = _outfit[i].Tint * color * (slot.IsBright ? Color.White : Pose.Shade);
+            tint.A *= Math.Min(Pose.Alphas[i], 1f);
+            list.AddSprite(picture, spriteToPixels * slot.Placement * _bonePlaces[slot.Bone], tint);
+        }
+    }
+
+    private Color ColorNamed(string name)
+    {
+        var paint = Skin is not null && Skin.Colors.TryGetValue(name, out var worn) ? worn : Data.Colors[name];
+        return paint.SameAs is null ? paint.Color : ColorNamed(paint.SameAs);
+    }
+}
