@@ -52,6 +52,7 @@ public sealed class Runtime : IDisposable
     internal DeviceState DeviceState { get; }
     internal PreferenceStore Preferences { get; }
     internal Stage Stage { get; } = new();
+    internal UiSystem Ui { get; } = new();
 
     internal bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
@@ -88,7 +89,9 @@ public sealed class Runtime : IDisposable
             Scenes.DestroyDoomed();
         }
 
+        Ui.RoutePointer();
         Hooks.Run(Hook.OnFrame);
+        Ui.Fingers.LiftIfReleased();
         Routines.Resume(Routine.Moment.Frame);
         Animate(FramePhase.Frame);
         Context.RunPosted();
@@ -99,6 +102,7 @@ public sealed class Runtime : IDisposable
         Scenes.DestroyDoomed();
         Hooks.DropIdle();
         Preferences.Advance(Clock.UnscaledDelta);
+        Ui.LayOut();
         return Draw(DrawsFrames);
     }
 

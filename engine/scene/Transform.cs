@@ -189,6 +189,7 @@ public class Transform : Component
         else
             parent._children.Add(this);
         Invalidate();
+        OnLinked();
     }
 
     internal void Unlink()
@@ -208,6 +209,9 @@ public class Transform : Component
         foreach (var child in _children)
             child.Invalidate();
     }
+
+    /// <summary>As soon as the transform has its parent, even outside a loaded scene.</summary>
+    private protected virtual void OnLinked() { }
 
     private static Vector3 Unscale(Vector3 vector, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, vector / scale);

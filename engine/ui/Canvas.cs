@@ -1,0 +1,114 @@
+namespace Whiskerline.Engine;
+
+/// <summary>
+/// Draws the graphics below it in hierarchy order. The outermost canvas covers the screen; one inside another is an
+/// ordinary object until it overrides sorting, when it and all below it are drawn in their own turn, unmasked.
+/// </summary>
+public sealed class Canvas : Renderer
+{
+    /// <summary>World units in front of the camera.</summary>
+    private const float Distance = 5f;
+
+    /// <summary>With a camera the canvas sorts among that camera's renderers; without, it lies over everything.</summary>
+    public Camera? Camera { get; set; }
+
+    /// <summary>Leaves the canvas where it is put in the world, instead of fitting it to the screen.</summary>
+    public bool IsWorldSpace { get; set; }
+
+    public bool OverrideSorting { get; set; }
+
+    public RectTransform RectTransform => (RectTransform)Transform;
+
+    /// <summary>The outermost canvas, which may be this one.</summary>
+    public Canvas Root => SceneObject.Parent?.FindInParents<Canvas>(includeInactive: true)?.Root ?? this;
+
+    /// <summary>The camera that takes this canvas's world positions to the screen; none for an overlay.</summary>
+    public Camera? ViewingCamera =>
+        Root is var root && root.IsWorldSpace ? root.Camera.IfAlive() ?? Camera.Main : root.Camera.IfAlive();
+
+    /// <summary>Screen pixels to one layout pixel.</summary>
+    public float ScaleFactor => Root.Transform.GetEnabled<CanvasScaler>()?.ScaleFactor ?? 1f;
+
+    public override bool IsOverlay => !Root.IsWorldSpace && ViewingCamera is null;
+
+    internal bool SortsItself => OverrideSorting || Root == this;
+
+    protected override Bounds LocalBounds => new(RectTransform.Rect.Center.WithZ(0f), RectTransform.Size.WithZ(0f));
+
+    /// <summary>Makes a root object with a canvas that fits 1080x1920 to the window and takes the pointer.</summary>
+    public static Canvas Create(string name, Camera? camera = null)
+    {
+        var owner = new SceneObject(name, new RectTransform());
+        owner.Add(new CanvasScaler());
+        owner.Add(new Raycaster());
+        return owner.Add(new Canvas { Camera = camera });
+    }
+
+    public override bool IsSeenBy(Camera camera) => Root.IsWorldSpace ? base.IsSeenBy(camera) : camera == ViewingCamera;
+
+    protected override void OnEnable()
+    {
+        Runtime.Current.Ui.Add(this);
+        FitToScreen();
+    }
+
+    protected override void OnDisable() => Runtime.Current.Ui.Remove(this);
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (!SortsItself)
+            return;
+
+        Draw(list, Transform, CanvasGroup.AlphaOf(Transform.Parent), clip: null);
+        list.Clip = null;
+    }
+
+    internal void FitToScreen()
+    {
+        if (IsWorldSpace || Root != this)
+            return;
+
+        var scale = ScaleFactor;
+        RectTransform.Size = Screen.Size / scale;
+        var pivotOnScreen = Screen.Size * RectTransform.Pivot;
+        if (ViewingCamera is { } camera)
+        {
+            Transform.Position = camera.ScreenToWorld(pivotOnScreen.WithZ(Distance));
+            Transform.Rotation = camera.Transform.Rotation;
+            Transform.LocalScale = new Vector3(scale / camera.PixelsPerUnit);
+        }
+        else
+        {
+            Transform.Position = pivotOnScreen.WithZ(0f);
+            Transform.LocalScale = new Vector3(scale);
+        }
+    }
+
+    /// <summary>Whether a child's branch is this canvas's to draw and to test for the pointer.</summary>
+    internal static bool Includes(Transform child) =>
+        child.SceneObject.IsActive && child.Get<Canvas>() is null or { Enabled: true, OverrideSorting: false };
+
+    private static void Draw(DrawList list, Transform node, float alpha, Rect? clip)
+    {
+        alpha *= node.GetEnabled<CanvasGroup>()?.Alpha ?? 1f;
+        if (alpha <= 0f)
+            return;
+
+        if (node.GetEnabled<Graphic>() is { } graphic)
+        {
+            var color = graphic.Color * graphic.StateTint;
+            list.Clip = clip;
+            list.SetSpace(node.LocalToWorld);
+            graphic.Draw(list, color.WithAlpha(color.A * alpha));
+        }
+
+        if (node.GetEnabled<RectMask>()?.RectTransform.ScreenRect is { } window)
+            clip = clip?.Intersect(window) ?? window;
+
+        foreach (var child in node.Children)
+        {
+            if (Includes(child))
+                Draw(list, child, alpha, clip);
+        }
+    }
+}

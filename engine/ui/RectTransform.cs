@@ -1,0 +1,125 @@
+namespace Whiskerline.Engine;
+
+/// <summary>
+/// A transform with a rectangle that hangs from its parent's. The anchors are shares of the parent's rectangle: when
+/// they coincide the size is fixed, when they are apart it follows the parent's.
+/// </summary>
+public sealed class RectTransform : Transform
+{
+    private static readonly Vector2 Middle = new(0.5f);
+
+    [Setting] private Vector2 _anchorMin = Middle;
+    [Setting] private Vector2 _anchorMax = Middle;
+    [Setting] private Vector2 _pivot = Middle;
+    [Setting] private Vector2 _anchoredPosition;
+    [Setting] private Vector2 _sizeDelta = new(100f);
+    [Setting] private Rect _rect = Rect.FromCenter(Vector2.Zero, new Vector2(100f));
+
+    public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Change(ref _anchorMax, value); }
+
+    /// <summary>The point, as a share of the rectangle, that is positioned, turned about and scaled from.</summary>
+    public Vector2 Pivot { get => _pivot; set => Change(ref _pivot, value); }
+
+    /// <summary>The pivot's offset from the anchors.</summary>
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Change(ref _anchoredPosition, value); }
+
+    /// <summary>How much larger the rectangle is than the space between the anchors.</summary>
+    public Vector2 SizeDelta { get => _sizeDelta; set => Change(ref _sizeDelta, value); }
+
+    /// <summary>In this transform's own space, where the pivot is the origin.</summary>
+    public Rect Rect => _rect;
+
+    public Vector2 Size
+    {
+        get => _rect.Size;
+        set => SizeDelta = value - AnchorSpan;
+    }
+
+    public override Vector3 LocalPosition
+    {
+        get => base.LocalPosition;
+        set
+        {
+            base.LocalPosition = value;
+            _anchoredPosition = value.XY() - AnchorPoint;
+        }
+    }
+
+    /// <summary>The box round the rectangle as its canvas shows it, in screen pixels.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var toScreen = LocalToScreen();
+            var centre = Vector2.Transform(_rect.Center, toScreen);
+            var across = Vector2.Abs(Vector2.TransformNormal(new Vector2(_rect.Width, 0f), toScreen));
+            var up = Vector2.Abs(Vector2.TransformNormal(new Vector2(0f, _rect.Height), toScreen));
+            return Rect.FromCenter(centre, across + up);
+        }
+    }
+
+    private Rect ParentRect => (Parent as RectTransform)?._rect ?? default;
+    private Vector2 AnchorSpan => ParentRect.Size * (_anchorMax - _anchorMin);
+    private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * _anchorMin + AnchorSpan * _pivot;
+
+    public void SetLength(Axis axis, float length)
+    {
+        var delta = _sizeDelta;
+        delta[(int)axis] = length - AnchorSpan[(int)axis];
+        SizeDelta = delta;
+    }
+
+    /// <summary>The four corners, clockwise from the bottom left.</summary>
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
+        corners[0] = TransformPoint(new Vector3(_rect.XMin, _rect.YMin, 0f));
+        corners[1] = TransformPoint(new Vector3(_rect.XMin, _rect.YMax, 0f));
+        corners[2] = TransformPoint(new Vector3(_rect.XMax, _rect.YMax, 0f));
+        corners[3] = TransformPoint(new Vector3(_rect.XMax, _rect.YMin, 0f));
+    }
+
+    /// <summary>False when the rectangle is scaled flat, so that no point of it lies under the screen point.</summary>
+    public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local)
+    {
+        var hasArea = Matrix3x2.Invert(LocalToScreen(), out var toLocal);
+        local = hasArea ? Vector2.Transform(screenPoint, toLocal) : default;
+        return hasArea;
+    }
+
+    public bool ContainsScreenPoint(Vector2 screenPoint) =>
+        TryScreenToLocal(screenPoint, out var local) && _rect.Contains(local);
+
+    private protected override void OnLinked() => Follow();
+
+    /// <summary>Depth is dropped before anything is inverted, so a z scale of 0 does no harm.</summary>
+    private Matrix3x2 LocalToScreen()
+    {
+        var camera = FindInParents<Canvas>(includeInactive: true)?.ViewingCamera;
+        var m = camera is null ? LocalToWorld : LocalToWorld * camera.WorldToScreenMatrix;
+        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+    }
+
+    private void Change(ref Vector2 setting, Vector2 value)
+    {
+        if (setting == value)
+            return;
+
+        setting = value;
+        Follow();
+    }
+
+    private void Follow()
+    {
+        base.LocalPosition = (AnchorPoint + _anchoredPosition).WithZ(base.LocalPosition.Z);
+
+        var size = AnchorSpan + _sizeDelta;
+        var rect = new Rect(-_pivot * size, size);
+        if (rect == _rect)
+            return;
+
+        _rect = rect;
+        foreach (var child in Children)
+            (child as RectTransform)?.Follow();
+    }
+}

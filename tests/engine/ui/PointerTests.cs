@@ -1,0 +1,127 @@
+namespace Whiskerline.Engine.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(270, 480);
+    private static readonly Vector2 Corner = new(20, 20);
+
+    private readonly UiRun _run = new();
+    private readonly List<string> _events = [];
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_button_clicks_only_when_usable_and_pressed_and_released_on_it()
+    {
+        var group = _run.Box(default, new Vector2(500)).Add(new CanvasGroup());
+        var button = _run.Block(new Button(), parent: group);
+        _run.Box(default, new Vector2(50), button).Add(new Image());
+        button.Transform.LocalScale = new Vector3(0.9f, 0.9f, 0f);
+        var clicks = 0;
+        button.Clicked.AddListener(() => clicks++);
+
+        _run.Tap(Middle);
+        Assert.Equal(1, clicks);
+        Assert.NotEmpty(_run.Runtime.Draw().Vertices.ToArray());
+
+        _run.Drag(Middle, Corner);
+        _run.Drag(Corner, Middle);
+        group.Interactable = false;
+        _run.Tap(Middle);
+        (group.Interactable, group.CatchesPointer) = (true, false);
+        _run.Tap(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_drag_from_one_block_to_another_tells_each_its_part()
+    {
+        _run.Block(new Witness("a", _events));
+        var other = _run.Block(new Witness("b", _events), at: new Vector2(400, 0));
+
+        _run.Drag(Middle, other.RectTransform.ScreenRect.Center, frames: 1);
+
+        Assert.Equal(["a enter", "a down", "a exit", "b enter", "a begin", "a drag", "a up", "b drop", "a end"], _events);
+    }
+
+    [Fact]
+    public void Losing_focus_ends_a_press_without_a_click_and_lifts_the_finger()
+    {
+        var button = _run.Block(new Button());
+        button.Clicked.AddListener(() => _events.Add("click"));
+        Fingers.Up.AddListener(finger => _events.Add($"up {finger.StartedOverUI}"));
+        _run.input = _run.input with { PointerPosition = Middle, IsPointerDown = true };
+        _run.Frames();
+        Assert.True(button.IsPressed);
+
+        _run.input.HasFocus = false;
+        _run.Frames();
+
+        Assert.False(button.IsPressed);
+        Assert.Equal(["up True"], _events);
+    }
+
+    [Fact]
+    public void A_finger_is_seen_where_it_lifts_before_it_is_reported_up()
+    {
+        var seen = Vector2.Zero;
+        new SceneObject("follower").Add(new EachFrame(() => seen = Fingers.Current?.ScreenPosition ?? seen));
+        _run.input = _run.input with { PointerPosition = Corner, IsPointerDown = true };
+        _run.Frames();
+        Assert.False(Fingers.Current!.StartedOverUI);
+
+        _run.input = _run.input with { PointerPosition = Middle, IsPointerDown = false };
+        _run.Frames();
+
+        Assert.Equal(Middle, seen);
+        Assert.Null(Fingers.Current);
+    }
+
+    [Fact]
+    public void A_group_keeps_exactly_one_toggle_on()
+    {
+        var group = _run.Canvas.SceneObject.Add(new ToggleGroup());
+        var left = _run.Block(new Toggle { Group = group, IsOn = true }, at: new Vector2(-200, 0));
+        var right = _run.Block(new Toggle { Group = group }, at: new Vector2(200, 0));
+        left.ValueChanged.AddListener(isOn => _events.Add($"left {isOn}"));
+        right.ValueChanged.AddListener(isOn => _events.Add($"right {isOn}"));
+
+        _run.Click(right);
+        _run.Click(right);
+
+        Assert.Equal(["left False", "right True"], _events);
+        Assert.Same(right, group.Current);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_and_stops_at_its_ends()
+    {
+        var slider = _run.Block(new Slider { Max = 10, WholeNumbers = true }, size: 400);
+        slider.Fill = slider.CreateRect("fill");
+
+        _run.Tap(Middle + new Vector2(41, 0));
+        Assert.Equal((7f, 280f), (slider.Value, slider.Fill.Size.X));
+
+        _run.Drag(Middle, Corner);
+        Assert.Equal(0f, slider.Value);
+    }
+
+    private sealed class EachFrame(Action action) : Component
+    {
+        protected override void OnFrame() => action();
+    }
+
+    private sealed class Witness(string name, List<string> events) : UiComponent,
+        IPointerEnter, IPointerExit, IPointerDown, IPointerUp, IPointerClick, IBeginDrag, IDrag, IEndDrag, IDrop
+    {
+        public void OnPointerEnter(PointerEvent pointer) => events.Add($"{name} enter");
+        public void OnPointerExit(PointerEvent pointer) => events.Add($"{name} exit");
+        public void OnPointerDown(PointerEvent pointer) => events.Add($"{name} down");
+        public void OnPointerUp(PointerEvent pointer) => events.Add($"{name} up");
+        public void OnPointerClick(PointerEvent pointer) => events.Add($"{name} click");
+        public void OnBeginDrag(PointerEvent pointer) => events.Add($"{name} begin");
+        public void OnDrag(PointerEvent pointer) => events.Add($"{name} drag");
+        public void OnEndDrag(PointerEvent pointer) => events.Add($"{name} end");
+        public void OnDrop(PointerEvent pointer) => events.Add($"{name} drop");
+    }
+}
