@@ -37,6 +37,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Off, <see cref="Advance"/> returns an empty list: for long runs that nobody watches.</summary>
     public bool DrawsFrames { get; set; } = true;
 
+    public PhysicsWorld Physics { get; } = new();
+
     public TweenRunner Tweens { get; } = new();
 
     public StreamRunner Streams { get; } = new();
@@ -83,12 +85,15 @@ public sealed class Runtime : IDisposable
 
         while (Clock.TakePhysicsStep())
         {
+            Physics.Show(blend: 1f);
             Hooks.Run(Hook.OnPhysicsStep);
             Animate(FramePhase.PhysicsStep);
+            Physics.Step(Clock.PhysicsStep);
             Routines.Resume(Routine.Moment.PhysicsStep);
             Scenes.DestroyDoomed();
         }
 
+        Physics.Show(Clock.PhysicsBlend);
         Ui.RoutePointer();
         Hooks.Run(Hook.OnFrame);
         Ui.Fingers.LiftIfReleased();

@@ -1,0 +1,89 @@
+namespace Whiskerline.Engine;
+
+// How a body and its transform follow one another.
+public sealed partial class Body2D
+{
+    private Pose2D _pose;
+    private Pose2D _previousPose;
+
+    /// <summary>What the transform said when we last wrote or read it. Any difference is a move made by code.</summary>
+    private Pose2D _shownPose;
+    private int _shownVersion;
+
+    /// <summary>Where the body is for the solver.</summary>
+    internal Pose2D Pose
+    {
+        get
+        {
+            if (!IsInWorld)
+                return Pose2D.Of(Transform);
+
+            FollowTransform();
+            return _pose;
+        }
+    }
+
+    internal bool TransformHasChanged => _shownVersion != Transform.Version;
+
+    /// <summary>Takes over a move that code has made.</summary>
+    internal void FollowTransform()
+    {
+        if (!TransformHasChanged)
+            return;
+
+        // Place and heading are judged apart, so that a ball which code spins every frame keeps its course.
+        var seen = Pose2D.Of(Transform);
+        _shownVersion = Transform.Version;
+        if (!_shownPose.IsAt(seen.Position))
+        {
+            _pose = _pose with { Position = seen.Position };
+            _previousPose = _previousPose with { Position = seen.Position };
+            _shownPose = _shownPose with { Position = seen.Position };
+        }
+
+        if (!_shownPose.IsTurnedTo(seen.Angle))
+        {
+            _pose = _pose with { Angle = _pose.Angle + Pose2D.Turn(_pose.Angle, seen.Angle) };
+            _previousPose = _previousPose with { Angle = _pose.Angle };
+            _shownPose = _shownPose with { Angle = seen.Angle };
+        }
+    }
+
+    /// <summary>Puts the transform between the previous step's pose (0) and the last one's (1).</summary>
+    internal void Show(float blend)
+    {
+        if (Type == BodyType2D.Static)
+            FollowTransform();
+        else
+            WriteTransform(Pose2D.Lerp(_previousPose, _pose, blend));
+    }
+
+    /// <summary>A point of the object's local space in the solver's frame, which knows no scale or mirror.</summary>
+    internal Vector2 ToBodyFrame(Vector2 localPoint) =>
+        Pose2D.Of(Transform).ToLocalDirection(Vector2.TransformNormal(localPoint, Transform.LocalToWorld));
+
+    private void Place(Pose2D target)
+    {
+        _pose = _previousPose = target;
+        WriteTransform(target);
+    }
+
+    private void WriteTransform(Pose2D target)
+    {
+        var current = Pose2D.Of(Transform);
+        if (current.Position != target.Position)
+            Transform.Position = new Vector3(target.Position, Transform.Position.Z);
+
+        var turn = Pose2D.Turn(current.Angle, target.Angle);
+        if (MathF.Abs(turn) > 1e-6f)
+        {
+            var (sin, cos) = MathF.SinCos((IsMirrored(Transform.Parent) ? -turn : turn) / 2);
+            Transform.LocalRotation = Quaternion.Normalize(new Quaternion(0, 0, sin, cos) * Transform.LocalRotation);
+        }
+
+        (_shownPose, _shownVersion) = (target, Transform.Version);
+    }
+
+    private static bool IsMirrored(Transform? transform) =>
+        transform?.LocalToWorld is { } matrix && matrix.M11 * matrix.M22 < matrix.M12 * matrix.M21;
+}
