@@ -30,6 +30,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No Runtime is running.");
 
+    /// <summary>The current run if the calling thread drives it; null on workers and between runs.</summary>
+    public static Runtime? OnThisThread => _current is { IsMainThread: true } run ? run : null;
+
     public RuntimeOptions Options { get; }
 
     public int RoutineCount => Routines.Count;

@@ -28,5 +28,7 @@ public sealed record RuntimeOptions
 
     public Action<string>? OpenLink { get; init; }
 
+
+    /// <summary>Puts a text on the system's clipboard.</summary>
     public Action<string>? CopyToClipboard { get; init; }
 }

@@ -22,6 +22,10 @@ public static class Guides
 
     public static void Line(Vector3 from, Vector3 to) => Sheet.Add(from, to);
 
+    /// <summary>A line in the world that any code may leave: it shows for a time, or at 0 for one frame.</summary>
+    public static void Trace(Vector3 from, Vector3 to, Color color, float seconds = 0f) =>
+        Sheet.AddTrace(from, to, color, Time.Now + seconds);
+
     public static void Circle(Vector3 center, float radius)
     {
         for (var i = 0; i < CircleSegments; i++)

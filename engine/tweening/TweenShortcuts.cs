@@ -47,4 +47,26 @@ public static class TweenShortcuts
 
     public static ValueTween<float> TweenFade(this SpriteRenderer target, float alpha, float duration) =>
         new(() => target.Color.A, value => target.Color = target.Color.WithAlpha(value), alpha, duration, target);
+
+    public static ValueTween<Color> TweenColor(this Graphic target, Color end, float duration) =>
+        new(() => target.Color, value => target.Color = value, end, duration, target);
+
+    public static ValueTween<float> TweenFade(this Graphic target, float alpha, float duration) =>
+        new(() => target.Color.A, value => target.Color = target.Color.WithAlpha(value), alpha, duration, target);
+
+    public static ValueTween<float> TweenFade(this CanvasGroup target, float alpha, float duration) =>
+        new(() => target.Alpha, value => target.Alpha = value, alpha, duration, target);
+
+    public static ValueTween<float> TweenFill(this Image target, float amount, float duration) =>
+        new(() => target.FillAmount, value => target.FillAmount = value, amount, duration, target);
+
+    public static ValueTween<Vector2> TweenAnchoredMove(this RectTransform target, Vector2 end, float duration) =>
+        new(() => target.AnchoredPosition, value => target.AnchoredPosition = value, end, duration, target);
+
+    public static ValueTween<float> TweenVerticalPosition(this ScrollView target, float end, float duration) =>
+        new(() => target.VerticalPosition, value => target.VerticalPosition = value, end, duration, target);
+
+    /// <summary>Moves the body in step with the solver, so that it pushes what it meets.</summary>
+    public static ValueTween<Vector2> TweenMove(this Body2D target, Vector2 end, float duration) =>
+        new(() => target.Position, target.MovePosition, end, duration, target) { Phase = FramePhase.PhysicsStep };
 }

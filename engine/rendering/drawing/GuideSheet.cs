@@ -6,6 +6,7 @@ internal sealed class GuideSheet
     private const float WidthInPixels = 1.5f;
 
     private readonly List<(Vector3 From, Vector3 To, Color Color)> _lines = [];
+    private readonly List<(Vector3 From, Vector3 To, Color Color, float Until)> _traces = [];
 
     public Color Color { get; set; } = Color.White;
     public Matrix4x4 Matrix { get; set; } = Matrix4x4.Identity;
@@ -13,9 +14,15 @@ internal sealed class GuideSheet
     public void Add(Vector3 from, Vector3 to) =>
         _lines.Add((Vector3.Transform(from, Matrix), Vector3.Transform(to, Matrix), Color));
 
+    public void AddTrace(Vector3 from, Vector3 to, Color color, float until) => _traces.Add((from, to, color, until));
+
+    /// <summary>Begins a frame's sheet with only the traces on it.</summary>
     public void Clear()
     {
         _lines.Clear();
+        foreach (var (from, to, color, _) in _traces)
+            _lines.Add((from, to, color));
+        _traces.RemoveAll(static trace => trace.Until <= Time.Now);
         Color = Color.White;
         Matrix = Matrix4x4.Identity;
     }

@@ -1,0 +1,7 @@
+namespace Glimmerdeep.Timer;
+
+/// <summary>Frame times that follow the time scale.</summary>
+public sealed class TimeScheduler : IScheduler
+{
+    public float Delta => Time.Delta;
+}

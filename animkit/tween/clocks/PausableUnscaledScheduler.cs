@@ -1,0 +1,4 @@
+namespace Glimmerdeep.ZurEzode;
+
+/// <summary>Real time that can be frozen.</summary>
+public sealed class PausableUnscaledScheduler() : PausableClock(new UnscaledTimeScheduler());

@@ -1,0 +1,93 @@
+namespace Glimmerdeep.ZurEzode;
+
+/// <summary>Writes a stream to an object's local scale: whole, from lists of three floats, or one axis.</summary>
+public static class SceneObjectLocalScaleExtensions
+{
+    private static readonly VectorWriters Writers = VectorWriters.LocalScale;
+
+    public static IDisposable SubscribeToLocalScale(
+        this IObservable<Vector3> source, SceneObject target, Action<Transform>? onCompleted = null) =>
+        Writers.Whole.Subscribe(source, target.Transform, null, onCompleted);
+
+    public static IDisposable SubscribeToLocalScale(
+        this IObservable<Vector3> source, SceneObject target, Action<Exception, Transform> onError,
+        Action<Transform>? onCompleted = null) =>
+        Writers.Whole.Subscribe(source, target.Transform, onError, onCompleted);
+
+    public static IObservable<Vector3> DoToLocalScale(
+        this IObservable<Vector3> source, SceneObject target, Action? onCompleted = null) =>
+        Writers.Whole.Do(source, target.Transform, null, onCompleted);
+
+    public static IObservable<Vector3> DoToLocalScale(
+        this IObservable<Vector3> source, SceneObject target, Action<Exception> onError, Action? onCompleted = null) =>
+        Writers.Whole.Do(source, target.Transform, onError, onCompleted);
+
+    public static IDisposable SubscribeToLocalScale(
+        this IObservable<IList<float>> source, SceneObject target, Action<Transform>? onCompleted = null) =>
+        Writers.List.Subscribe(source, target.Transform, null, onCompleted);
+
+    public static IDisposable SubscribeToLocalScale(
+        this IObservable<IList<float>> source, SceneObject target, Action<Exception, Transform> onError,
+        Action<Transform>? onCompleted = null) =>
+        Writers.List.Subscribe(source, target.Transform, onError, onCompleted);
+
+    public static IObservable<IList<float>> DoToLocalScale(
+        this IObservable<IList<float>> source, SceneObject target, Action? onCompleted = null) =>
+        Writers.List.Do(source, target.Transform, null, onCompleted);
+
+    public static IObservable<IList<float>> DoToLocalScale(
+        this IObservable<IList<float>> source, SceneObject target, Action<Exception> onError,
+        Action? onCompleted = null) =>
+        Writers.List.Do(source, target.Transform, onError, onCompleted);
+
+    public static IDisposable SubscribeToLocalScaleX(
+        this IObservable<float> source, SceneObject target, Action<Transform>? onCompleted = null) =>
+        Writers.X.Subscribe(source, target.Transform, null, onCompleted);
+
+    public static IDisposable SubscribeToLocalScaleX(
+        this IObservable<float> source, SceneObject target, Action<Exception, Transform> onError,
+        Action<Transform>? onCompleted = null) =>
+        Writers.X.Subscribe(source, target.Transform, onError, onCompleted);
+
+    public static IObservable<float> DoToLocalScaleX(
+        this IObservable<float> source, SceneObject target, Action? onCompleted = null) =>
+        Writers.X.Do(source, target.Transform, null, onCompleted);
+
+    public static IObservable<float> DoToLocalScaleX(
+        this IObservable<float> source, SceneObject target, Action<Exception> onError, Action? onCompleted = null) =>
+        Writers.X.Do(source, target.Transform, onError, onCompleted);
+
+    public static IDisposable SubscribeToLocalScaleY(
+        this IObservable<float> source, SceneObject target, Action<Transform>? onCompleted = null) =>
+        Writers.Y.Subscribe(source, target.Transform, null, onCompleted);
+
+    public static IDisposable SubscribeToLocalScaleY(
+        this IObservable<float> source, SceneObject target, Action<Exception, Transform> onError,
+        Action<Transform>? onCompleted = null) =>
+        Writers.Y.Subscribe(source, target.Transform, onError, onCompleted);
+
+    public static IObservable<float> DoToLocalScaleY(
+        this IObservable<float> source, SceneObject target, Action? onCompleted = null) =>
+        Writers.Y.Do(source, target.Transform, null, onCompleted);
+
+    public static IObservable<float> DoToLocalScaleY(
+        this IObservable<float> source, SceneObject target, Action<Exception> onError, Action? onCompleted = null) =>
+        Writers.Y.Do(source, target.Transform, onError, onCompleted);
+
+    public static IDisposable SubscribeToLocalScaleZ(
+        this IObservable<float> source, SceneObject target, Action<Transform>? onCompleted = null) =>
+        Writers.Z.Subscribe(source, target.Transform, null, onCompleted);
+
+    public static IDisposable SubscribeToLocalScaleZ(
+        this IObservable<float> source, SceneObject target, Action<Exception, Transform> onError,
+        Action<Transform>? onCompleted = null) =>
+        Writers.Z.Subscribe(source, target.Transform, onError, onCompleted);
+
+    public static IObservable<float> DoToLocalScaleZ(
+        this IObservable<float> source, SceneObject target, Action? onCompleted = null) =>
+        Writers.Z.Do(source, target.Transform, null, onCompleted);
+
+    public static IObservable<float> DoToLocalScaleZ(
+        this IObservable<float> source, SceneObject target, Action<Exception> onError, Action? onCompleted = null) =>
+        Writers.Z.Do(source, target.Transform, onError, onCompleted);
+}

@@ -1,0 +1,93 @@
+namespace Glimmerdeep.ZurEzode;
+
+/// <summary>Writes a stream to an object's world angles: whole, from lists of three floats, or one axis.</summary>
+public static class SceneObjectRotationExtensions
+{
+    private static readonly VectorWriters Writers = VectorWriters.Rotation;
+
+    public static IDisposable SubscribeToRotation(
+        this IObservable<Vector3> source, SceneObject target, Action<Transform>? onCompleted = null) =>
+        Writers.Whole.Subscribe(source, target.Transform, null, onCompleted);
+
+    public static IDisposable SubscribeToRotation(
+        this IObservable<Vector3> source, SceneObject target, Action<Exception, Transform> onError,
+        Action<Transform>? onCompleted = null) =>
+        Writers.Whole.Subscribe(source, target.Transform, onError, onCompleted);
+
+    public static IObservable<Vector3> DoToRotation(
+        this IObservable<Vector3> source, SceneObject target, Action? onCompleted = null) =>
+        Writers.Whole.Do(source, target.Transform, null, onCompleted);
+
+    public static IObservable<Vector3> DoToRotation(
+        this IObservable<Vector3> source, SceneObject target, Action<Exception> onError, Action? onCompleted = null) =>
+        Writers.Whole.Do(source, target.Transform, onError, onCompleted);
+
+    public static IDisposable SubscribeToRotation(
+        this IObservable<IList<float>> source, SceneObject target, Action<Transform>? onCompleted = null) =>
+        Writers.List.Subscribe(source, target.Transform, null, onCompleted);
+
+    public static IDisposable SubscribeToRotation(
+        this IObservable<IList<float>> source, SceneObject target, Action<Exception, Transform> onError,
+        Action<Transform>? onCompleted = null) =>
+        Writers.List.Subscribe(source, target.Transform, onError, onCompleted);
+
+    public static IObservable<IList<float>> DoToRotation(
+        this IObservable<IList<float>> source, SceneObject target, Action? onCompleted = null) =>
+        Writers.List.Do(source, target.Transform, null, onCompleted);
+
+    public static IObservable<IList<float>> DoToRotation(
+        this IObservable<IList<float>> source, SceneObject target, Action<Exception> onError,
+        Action? onCompleted = null) =>
+        Writers.List.Do(source, target.Transform, onError, onCompleted);
+
+    public static IDisposable SubscribeToRotationX(
+        this IObservable<float> source, SceneObject target, Action<Transform>? onCompleted = null) =>
+        Writers.X.Subscribe(source, target.Transform, null, onCompleted);
+
+    public static IDisposable SubscribeToRotationX(
+        this IObservable<float> source, SceneObject target, Action<Exception, Transform> onError,
+        Action<Transform>? onCompleted = null) =>
+        Writers.X.Subscribe(source, target.Transform, onError, onCompleted);
+
+    public static IObservable<float> DoToRotationX(
+        this IObservable<float> source, SceneObject target, Action? onCompleted = null) =>
+        Writers.X.Do(source, target.Transform, null, onCompleted);
+
+    public static IObservable<float> DoToRotationX(
+        this IObservable<float> source, SceneObject target, Action<Exception> onError, Action? onCompleted = null) =>
+        Writers.X.Do(source, target.Transform, onError, onCompleted);
+
+    public static IDisposable SubscribeToRotationY(
+        this IObservable<float> source, SceneObject target, Action<Transform>? onCompleted = null) =>
+        Writers.Y.Subscribe(source, target.Transform, null, onCompleted);
+
+    public static IDisposable SubscribeToRotationY(
+        this IObservable<float> source, SceneObject target, Action<Exception, Transform> onError,
+        Action<Transform>? onCompleted = null) =>
+        Writers.Y.Subscribe(source, target.Transform, onError, onCompleted);
+
+    public static IObservable<float> DoToRotationY(
+        this IObservable<float> source, SceneObject target, Action? onCompleted = null) =>
+        Writers.Y.Do(source, target.Transform, null, onCompleted);
+
+    public static IObservable<float> DoToRotationY(
+        this IObservable<float> source, SceneObject target, Action<Exception> onError, Action? onCompleted = null) =>
+        Writers.Y.Do(source, target.Transform, onError, onCompleted);
+
+    public static IDisposable SubscribeToRotationZ(
+        this IObservable<float> source, SceneObject target, Action<Transform>? onCompleted = null) =>
+        Writers.Z.Subscribe(source, target.Transform, null, onCompleted);
+
+    public static IDisposable SubscribeToRotationZ(
+        this IObservable<float> source, SceneObject target, Action<Exception, Transform> onError,
+        Action<Transform>? onCompleted = null) =>
+        Writers.Z.Subscribe(source, target.Transform, onError, onCompleted);
+
+    public static IObservable<float> DoToRotationZ(
+        this IObservable<float> source, SceneObject target, Action? onCompleted = null) =>
+        Writers.Z.Do(source, target.Transform, null, onCompleted);
+
+    public static IObservable<float> DoToRotationZ(
+        this IObservable<float> source, SceneObject target, Action<Exception> onError, Action? onCompleted = null) =>
+        Writers.Z.Do(source, target.Transform, onError, onCompleted);
+}

@@ -1,0 +1,4 @@
+namespace Glimmerdeep.Widgets;
+
+/// <summary>A button with press feedback.</summary>
+public interface IButton : IUniDynamic;

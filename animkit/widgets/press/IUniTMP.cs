@@ -1,0 +1,7 @@
+namespace Glimmerdeep.Widgets;
+
+/// <summary>A control that has a label.</summary>
+public interface IUniTMP
+{
+    Text? Text { get; }
+}
