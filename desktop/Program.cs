@@ -37,12 +37,17 @@ internal static class Program
 
     private static Runtime StartGame(Vector2 screenSize)
     {
+        var speakers = Speakers.Open();
         var runtime = new Runtime(new RuntimeOptions
         {
             Seed = Random.Shared.Next(),
             ScreenSize = screenSize,
             DataFolder = DataFolder,
+            AudioOutput = speakers,
+            OpenLink = LinkOpener.Open,
+            CopyToClipboard = static text => Sdl.SetClipboardText(text),
         });
+        speakers?.PrepareAll();
         // WIRE: GameSetup starts the game here.
         return runtime;
     }

@@ -31,5 +31,5 @@ public sealed class AudioClip : Asset
         name, static name => new(Content.ReadYaml($"{Folder}/{name}.yaml")) { Name = name });
 
     /// <summary>Makes the 16-bit samples, left and right in turn. Too slow for the main thread; safe on any.</summary>
-    public short[] Synthesize() => Synthesizer.Render(_recipe);
+    public byte[] Synthesize() => Synthesizer.Render(_recipe);
 }

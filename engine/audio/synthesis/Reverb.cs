@@ -16,39 +16,38 @@ internal static class Reverb
     /// <summary>Adds the room to one channel. Channels given different <paramref name="stretch"/>es sound wide.</summary>
     public static void Add(float[] channel, float amount, int stretch)
     {
-        var wet = new float[channel.Length];
-        foreach (var delay in EchoDelays)
-            AddEcho(channel, wet, delay + stretch);
-        foreach (var delay in SmearDelays)
-            SmearInPlace(wet, delay + stretch);
-
+        var echoes = Array.ConvertAll(EchoDelays, delay => new Echo(delay + stretch));
+        var smears = Array.ConvertAll(SmearDelays, delay => new float[delay + stretch]);
         for (var i = 0; i < channel.Length; i++)
-            channel[i] += wet[i] * amount / EchoDelays.Length;
-    }
-
-    private static void AddEcho(float[] dry, float[] wet, int delay)
-    {
-        var feedback = float.Exp10(-3f * delay / Synthesizer.SampleRate / DecayTime);
-        var line = new float[delay];
-        float dulled = 0;
-        for (var i = 0; i < dry.Length; i++)
         {
-            ref var slot = ref line[i % delay];
-            dulled = float.Lerp(slot, dulled, Damping);
-            wet[i] += dulled;
-            slot = dry[i] + dulled * feedback;
+            float wet = 0;
+            foreach (var echo in echoes)
+                wet += echo.Pass(channel[i], i);
+
+            foreach (var line in smears)
+            {
+                ref var slot = ref line[i % line.Length];
+                var fed = wet + slot * Smear;
+                (wet, slot) = (slot - fed * Smear, fed);
+            }
+
+            channel[i] += wet * amount / echoes.Length;
         }
     }
 
-    private static void SmearInPlace(float[] samples, int delay)
+    /// <summary>A delay line that feeds itself, a little duller and softer each time round.</summary>
+    private sealed class Echo(int delay)
     {
-        var line = new float[delay];
-        for (var i = 0; i < samples.Length; i++)
+        private readonly float[] _line = new float[delay];
+        private readonly float _feedback = float.Exp10(-3f * delay / Synthesizer.SampleRate / DecayTime);
+        private float _dulled;
+
+        public float Pass(float sample, int index)
         {
-            ref var slot = ref line[i % delay];
-            var fed = samples[i] + slot * Smear;
-            samples[i] = slot - fed * Smear;
-            slot = fed;
+            ref var slot = ref _line[index % _line.Length];
+            _dulled = float.Lerp(slot, _dulled, Damping);
+            slot = sample + _dulled * _feedback;
+            return _dulled;
         }
     }
 }

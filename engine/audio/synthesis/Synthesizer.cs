@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Whiskerline.Engine;
 
 /// <summary>Turns a recipe into 16-bit stereo samples, the same every time. Safe on any thread.</summary>
@@ -23,7 +25,7 @@ internal static class Synthesizer
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     /// <summary>Left and right samples in turn.</summary>
-    public static short[] Render(SoundRecipe recipe)
+    public static byte[] Render(SoundRecipe recipe)
     {
         var frames = FramesIn(Math.Max(recipe.Length, recipe.RingingLength));
         float[] left = new float[frames], right = new float[frames];
@@ -31,18 +33,7 @@ internal static class Synthesizer
         foreach (var layer in recipe.Layers)
             AddLayer(layer, left, right, noise);
 
-        left = Finish(left, recipe, roomStretch: 0);
-        right = Finish(right, recipe, RightRoomStretch);
-
-        var gain = short.MaxValue * GainFor(recipe.Loudness, left, right);
-        var samples = new short[left.Length * 2];
-        for (var i = 0; i < left.Length; i++)
-        {
-            samples[2 * i] = (short)MathF.Round(left[i] * gain);
-            samples[2 * i + 1] = (short)MathF.Round(right[i] * gain);
-        }
-
-        return samples;
+        return Encode(Finish(left, recipe, roomStretch: 0), Finish(right, recipe, RightRoomStretch), recipe.Loudness);
     }
 
     private static void AddLayer(SoundLayer layer, float[] left, float[] right, Random noise)
@@ -65,11 +56,14 @@ internal static class Synthesizer
         }
     }
 
-    private static float[] Finish(float[] channel, SoundRecipe recipe, int roomStretch)
+    private static Span<float> Finish(float[] channel, SoundRecipe recipe, int roomStretch)
     {
         if (recipe.Room > 0)
             Reverb.Add(channel, recipe.Room, roomStretch);
-        CutBelow(RumbleFloor, channel);
+
+        var rumble = new LowCut(RumbleFloor);
+        foreach (ref var sample in channel.AsSpan())
+            sample = rumble.Pass(sample);
 
         var fade = Math.Min(FramesIn(FinalFade), channel.Length);
         for (var i = 0; i < fade; i++)
@@ -78,40 +72,53 @@ internal static class Synthesizer
         var frames = FramesIn(recipe.Length);
         for (var i = frames; i < channel.Length; i++)
             channel[i % frames] += channel[i];
-        return channel[..frames];
+        return channel.AsSpan(..frames);
     }
 
-    private static float GainFor(float decibels, float[] left, float[] right)
+    private static byte[] Encode(Span<float> left, Span<float> right, float decibels)
     {
-        var heard = new float[left.Length];
+        var gain = short.MaxValue * GainFor(decibels, left, right);
+        var bytes = new byte[left.Length * 2 * sizeof(short)];
+        var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
+        for (var i = 0; i < left.Length; i++)
+        {
+            samples[2 * i] = (short)MathF.Round(left[i] * gain);
+            samples[2 * i + 1] = (short)MathF.Round(right[i] * gain);
+        }
+
+        return bytes;
+    }
+
+    private static float GainFor(float decibels, Span<float> left, Span<float> right)
+    {
+        var ear = new LowCut(LoudnessFloor);
+        var window = new float[FramesIn(LoudnessWindow)];
+        double energy = 0, mostEnergy = 0;
         float peak = 0;
         for (var i = 0; i < left.Length; i++)
         {
-            heard[i] = (left[i] + right[i]) / 2;
+            var heard = ear.Pass((left[i] + right[i]) / 2);
+            ref var oldest = ref window[i % window.Length];
+            energy += heard * heard - oldest;
+            oldest = heard * heard;
+            mostEnergy = Math.Max(mostEnergy, energy);
             peak = Math.Max(peak, Math.Max(Math.Abs(left[i]), Math.Abs(right[i])));
         }
 
-        CutBelow(LoudnessFloor, heard);
-        var window = FramesIn(LoudnessWindow);
-        double energy = 0, mostEnergy = 0;
-        for (var i = 0; i < heard.Length; i++)
-        {
-            energy += heard[i] * heard[i] - (i < window ? 0 : heard[i - window] * heard[i - window]);
-            mostEnergy = Math.Max(mostEnergy, energy);
-        }
-
-        var loudness = (float)Math.Sqrt(mostEnergy / window);
+        var loudness = (float)Math.Sqrt(mostEnergy / window.Length);
         return peak == 0 ? 0 : Math.Min(float.Exp10(decibels / 20) / loudness, PeakCeiling / peak);
     }
 
-    private static void CutBelow(float hertz, float[] samples)
+    /// <summary>Gently takes away what lies below a frequency.</summary>
+    private struct LowCut(float hertz)
     {
-        var follow = 1 - MathF.Exp(-MathF.Tau * hertz / SampleRate);
-        float low = 0;
-        foreach (ref var sample in samples.AsSpan())
+        private readonly float _follow = 1 - MathF.Exp(-MathF.Tau * hertz / SampleRate);
+        private float _low;
+
+        public float Pass(float sample)
         {
-            low += (sample - low) * follow;
-            sample -= low;
+            _low += (sample - _low) * _follow;
+            return sample - _low;
         }
     }
 }

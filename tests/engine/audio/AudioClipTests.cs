@@ -49,5 +49,6 @@ public sealed class AudioClipTests
 
     private static AudioClip Clip(string recipe) => new(DataNode.Parse(recipe, "test.yaml"));
 
-    private static int[] Left(AudioClip clip) => [.. clip.Synthesize().Chunk(2).Select(frame => (int)frame[0])];
+    private static int[] Left(AudioClip clip) =>
+        [.. clip.Synthesize().Chunk(2 * sizeof(short)).Select(frame => (int)BitConverter.ToInt16(frame))];
 }
