@@ -5,6 +5,9 @@ public static partial class ObjectUtils
     public static Bounds GetRendererBounds(this SceneObject target, bool includeInactive = false) =>
         GetBounds<Renderer>(target, includeInactive);
 
+    public static Bounds GetCollider2DBounds(this SceneObject target, bool includeInactive = false) =>
+        GetBounds<Collider2D>(target, includeInactive);
+
     /// <summary>The world box round the matches on and below an object; the zero box when there are none.</summary>
     /// <param name="includeInactive">Also count inactive descendants and disabled components.</param>
     /// <param name="getBounds">How to measure one; by default, as a collider or a renderer.</param>
@@ -73,6 +76,7 @@ public static partial class ObjectUtils
 
     private static Bounds Measure(Component item) => item switch
     {
+        Collider2D collider => collider.Bounds,
         Renderer renderer => renderer.Bounds,
         _ => default,
     };

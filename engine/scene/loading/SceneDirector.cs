@@ -52,7 +52,7 @@ internal sealed class SceneDirector
 
     public SceneOperation? LoadAsync(string name, SceneLoadMode mode) =>
         _composers.ContainsKey(name)
-            ? Begin(() => Load(name, mode))
+            ? Begin(() => Load(name, mode), mode)
             : Refuse($"There is no scene named \"{name}\" to load.");
 
     public SceneOperation? UnloadAsync(string name) =>
@@ -62,8 +62,14 @@ internal sealed class SceneDirector
 
     public void AdvanceOperations()
     {
+        // An additive load waits behind an earlier replacing one, which would otherwise unload it straight away.
+        var isReplacementDue = false;
         for (int i = 0, count = _operations.Count; i < count; i++)
-            _operations[i].Advance();
+        {
+            var operation = _operations[i];
+            operation.Advance(mustWait: isReplacementDue && operation.Mode == SceneLoadMode.Additive);
+            isReplacementDue |= operation is { Mode: SceneLoadMode.Single, IsDone: false };
+        }
         _operations.RemoveAll(static operation => operation.IsDone);
     }
 
@@ -92,9 +98,9 @@ internal sealed class SceneDirector
         return null;
     }
 
-    private SceneOperation Begin(Action finish)
+    private SceneOperation Begin(Action finish, SceneLoadMode? mode = null)
     {
-        _operations.Add(new(finish));
+        _operations.Add(new(finish, mode));
         return _operations[^1];
     }
 

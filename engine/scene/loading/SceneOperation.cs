@@ -8,7 +8,7 @@ public sealed class SceneOperation : IPending
 
     private readonly Action _finish;
 
-    internal SceneOperation(Action finish) => _finish = finish;
+    internal SceneOperation(Action finish, SceneLoadMode? mode) => (_finish, Mode) = (finish, mode);
 
     public event Action? Completed;
 
@@ -19,10 +19,13 @@ public sealed class SceneOperation : IPending
 
     public bool IsDone { get; private set; }
 
-    internal void Advance()
+    /// <summary>Null for an unload.</summary>
+    internal SceneLoadMode? Mode { get; }
+
+    internal void Advance(bool mustWait)
     {
         Progress = ReadyProgress;
-        if (!AllowActivation)
+        if (mustWait || !AllowActivation)
             return;
 
         Log.Guard(_finish);
