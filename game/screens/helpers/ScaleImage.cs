@@ -1,0 +1,43 @@
+using System.Collections;
+
+namespace Whiskerline.Game;
+
+/// <summary>Stretches its sprite to fill the main camera's view, once, at the end of its first frame.</summary>
+public sealed class ScaleImage : Component
+{
+    public enum Stretch
+    {
+        Horizontal,
+        Vertical,
+        Both,
+    }
+
+    public Stretch stretchDirection = Stretch.Both;
+
+    /// <summary>Added to the scale.</summary>
+    public Vector2 offset;
+
+    public SpriteRenderer? imgTarget;
+
+    protected override void OnStart()
+    {
+        imgTarget = Get<SpriteRenderer>();
+        StartRoutine(StretchAtEndOfFrame());
+    }
+
+    private IEnumerator StretchAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        if (Camera.Main is not { } camera || imgTarget?.Sprite is not { } sprite)
+            yield break;
+
+        var view = new Vector2(Screen.Aspect, 1f) * 2f * camera.OrthographicSize;
+        var filling = offset + view / sprite.LocalArea.Size;
+        var scale = Transform.LocalScale;
+        Transform.LocalScale = scale with
+        {
+            X = stretchDirection == Stretch.Vertical ? scale.X : filling.X,
+            Y = stretchDirection == Stretch.Horizontal ? scale.Y : filling.Y,
+        };
+    }
+}

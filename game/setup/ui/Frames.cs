@@ -1,0 +1,57 @@
+using Glimmerdeep.Widgets;
+
+namespace Whiskerline.Game;
+
+/// <summary>The parts of a popup's frame that its maker fills in or keeps.</summary>
+/// <param name="Page">The cream area under the ribbon.</param>
+public sealed record PopupFrame(RectTransform Page, Text Title, UniButton Close);
+
+/// <summary>The large pieces that a screen is built on.</summary>
+public static class Frames
+{
+    private static readonly Vector2 Portrait = new(1080f, 1920f);
+
+    /// <summary>A centred 1080x1920 child, which is all in view in a window of any shape.</summary>
+    public static RectTransform SafeColumn(this Component screen) =>
+        screen.Box("Column", 0, 0, Portrait.X, Portrait.Y);
+
+    /// <summary>Covers the whole window with a colour and drifting paw prints, and stops the pointer.</summary>
+    public static Image Backdrop(this Component screen, Color color)
+    {
+        // Large enough for a window four times as wide as it is tall; what lies outside is never drawn.
+        const float Across = 24f, Up = 12f;
+
+        var backdrop = screen.CreateRect("Backdrop").Add(new Image { Color = color });
+        var pattern = Sprite.Load("ui/pattern");
+        var prints = backdrop.Box("Pattern", 0, 0, pattern.Size.X * Across, pattern.Size.Y * Up);
+        prints.Add(new RawImage { Picture = pattern, UvRect = new Rect(0, 0, Across, Up), CatchesPointer = false });
+        prints.Add(new ImageClamp { eDirection = ImageClamp.EDirection.Up, speed = 0.06f });
+        return backdrop;
+    }
+
+    /// <summary>A centred wooden panel with a title ribbon and a button named "Close".</summary>
+    public static PopupFrame PopupFrame(
+        this Component popup, string title, float width, float height, Action? onClose = null)
+    {
+        var panel = popup.Box("Panel", 0, 0, width, height);
+        panel.Panel();
+        var page = panel.Inset("Page", new Padding(50, 110, 50, 64));
+        return new PopupFrame(
+            page,
+            panel.Box("Ribbon", 0, -16, MathF.Min(width - 200f, 720f), 170, Alignment.Top).Ribbon(title),
+            panel.Box("Close", -30, -24, 116, 116, Alignment.TopRight).IconButton(Hue.Red, "close", onClose));
+    }
+
+    /// <summary>A sunken well that scrolls up and down. Give its content a layout; the height follows from it.</summary>
+    public static ScrollView ScrollList(this RectTransform rect)
+    {
+        rect.Panel("ui/panel-inset");
+        var viewport = rect.Inset("Viewport", new Padding(6));
+        viewport.Add(new RectMask());
+
+        var content = viewport.CreateRect("Content");
+        (content.AnchorMin, content.Pivot) = (Vector2.UnitY, new Vector2(0.5f, 1f));
+        content.Add(new ContentFitter { FitsHeight = true });
+        return rect.Add(new ScrollView { Content = content });
+    }
+}
