@@ -22,6 +22,10 @@ internal static partial class Sdl
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
 
+        // Looking for a Wayland display that is not there prints an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SetHint("SDL_VIDEODRIVER", "x11");
+
         // With no display SDL falls back on a driver that shows nothing, and calls that success.
         usableSize = default;
         if (Init(VideoSubsystem) != 0 || Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is "offscreen" or "dummy")

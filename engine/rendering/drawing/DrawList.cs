@@ -6,6 +6,9 @@ namespace Whiskerline.Engine;
 /// </summary>
 public sealed class DrawList : IQuadSink
 {
+    private const float LeastSlope = 0.001f;
+    private const float AlmostOne = 0.9999f;
+
     private static readonly Rect WholePicture = new(0, 0, 1, 1);
 
     private Vertex[] _vertices = new Vertex[4096];
@@ -49,13 +52,33 @@ public sealed class DrawList : IQuadSink
     public Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, _localToScreen);
 
     /// <summary>Adds a sprite at its size in world units, with its pivot at the origin of a placement.</summary>
-    public void AddSprite(Sprite sprite, in Matrix3x2 placement, Color color) =>
-        AddRectangle(sprite, sprite.LocalArea, WholePicture, color, placement * _localToScreen);
+    public void AddSprite(Sprite sprite, in Matrix3x2 placement, Color color)
+    {
+        var (a, b, c, d) = Corners(sprite.LocalArea, WholePicture, color, placement * _localToScreen);
+        AddOnScreen(sprite, a, b, c, d);
+    }
 
     public void AddQuad(Picture picture, Rect area, Color color) => AddQuad(picture, area, WholePicture, color);
 
-    public void AddQuad(Picture picture, Rect area, Rect uv, Color color) =>
-        AddRectangle(picture, area, uv, color, _localToScreen);
+    public void AddQuad(Picture picture, Rect area, Rect uv, Color color)
+    {
+        var (a, b, c, d) = Corners(area, uv, color, _localToScreen);
+        AddOnScreen(picture, a, b, c, d);
+        if (picture is not Sprite || MathF.Abs(_localToScreen.M12) <= MathF.Abs(_localToScreen.M11) * LeastSlope)
+            return;
+
+        // A tilted picture that reaches its own edge, such as a plank, would show steps there.
+        var right = Vector2.Normalize(b.Position - a.Position);
+        var up = Vector2.Normalize(d.Position - a.Position);
+        if (uv.YMin <= 0f)
+            AddFringe(picture, a, b, -up, -up);
+        if (uv.YMax >= AlmostOne)
+            AddFringe(picture, d, c, up, up);
+        if (uv.XMin <= 0f)
+            AddFringe(picture, a, d, -right, -right);
+        if (uv.XMax >= AlmostOne)
+            AddFringe(picture, b, c, right, right);
+    }
 
     /// <summary>Adds a quad from its corners in order, either way round.</summary>
     public void AddQuad(Picture picture, Vertex a, Vertex b, Vertex c, Vertex d)
@@ -109,16 +132,20 @@ public sealed class DrawList : IQuadSink
             command.Scale = MathF.Max(command.Scale, ScaleOf(picture, a, b, d));
     }
 
-    private void AddRectangle(Picture picture, Rect area, Rect uv, Color color, in Matrix3x2 toScreen)
-    {
-        Vector2 min = area.Min, max = area.Max, uvMin = uv.Min, uvMax = uv.Max;
+    /// <summary>Softens an edge on the screen by fading it out over the given steps outwards.</summary>
+    internal void AddFringe(Picture picture, in Vertex from, in Vertex to, Vector2 fromOutward, Vector2 toOutward) =>
         AddOnScreen(
             picture,
-            new Vertex(Vector2.Transform(min, toScreen), uvMin, color),
-            new Vertex(Vector2.Transform(new Vector2(max.X, min.Y), toScreen), new Vector2(uvMax.X, uvMin.Y), color),
-            new Vertex(Vector2.Transform(max, toScreen), uvMax, color),
-            new Vertex(Vector2.Transform(new Vector2(min.X, max.Y), toScreen), new Vector2(uvMin.X, uvMax.Y), color));
-    }
+            from,
+            to,
+            new Vertex(to.Position + toOutward, to.Uv, to.Color.WithAlpha(0f)),
+            new Vertex(from.Position + fromOutward, from.Uv, from.Color.WithAlpha(0f)));
+
+    private static (Vertex, Vertex, Vertex, Vertex) Corners(Rect area, Rect uv, Color color, in Matrix3x2 toScreen) => (
+        new Vertex(Vector2.Transform(area.Min, toScreen), uv.Min, color),
+        new Vertex(Vector2.Transform(new Vector2(area.XMax, area.YMin), toScreen), new Vector2(uv.XMax, uv.YMin), color),
+        new Vertex(Vector2.Transform(area.Max, toScreen), uv.Max, color),
+        new Vertex(Vector2.Transform(new Vector2(area.XMin, area.YMax), toScreen), new Vector2(uv.XMin, uv.YMax), color));
 
     private ref DrawCommand CommandFor(Picture picture)
     {
@@ -135,7 +162,7 @@ public sealed class DrawList : IQuadSink
         return ref _commands[_commandCount++];
     }
 
-    private static bool IsCorner(Vector2 uv) => uv.X is <= 0f or >= 1f && uv.Y is <= 0f or >= 1f;
+    private static bool IsCorner(Vector2 uv) => uv.X is <= 0f or >= AlmostOne && uv.Y is <= 0f or >= AlmostOne;
 
     private static float ScaleOf(Picture picture, in Vertex corner, in Vertex along, in Vertex across)
     {

@@ -93,11 +93,8 @@ internal sealed class Ribbon(DrawList list)
         var (fromRight, fromLeft) = (from.Edge(-1f, repeat), from.Edge(1f, repeat));
         var (toRight, toLeft) = (to.Edge(-1f, repeat), to.Edge(1f, repeat));
         list.AddOnScreen(picture, fromRight, toRight, toLeft, fromLeft);
-        list.AddOnScreen(picture, fromLeft, toLeft, Fringe(toLeft, to.Side), Fringe(fromLeft, from.Side));
-        list.AddOnScreen(picture, fromRight, toRight, Fringe(toRight, -to.Side), Fringe(fromRight, -from.Side));
-
-        static Vertex Fringe(in Vertex edge, Vector2 outward) =>
-            new(edge.Position + outward, edge.Uv, edge.Color.WithAlpha(0f));
+        list.AddFringe(picture, fromLeft, toLeft, from.Side, to.Side);
+        list.AddFringe(picture, fromRight, toRight, -from.Side, -to.Side);
     }
 
     private readonly record struct Point(Vector2 Position, Vector2 Side, float HalfWidth, Color Color, float Along)
