@@ -87,7 +87,8 @@ internal sealed class ClipReader(SkeletonReader skeleton, DataNode document)
             _ => throw track.Error("expected BONE.move, BONE.turn, BONE.scale, SLOT.picture, SLOT.alpha or shade."),
         };
         var period = track.Find("every") is { } every ? ReadDuration(every) : cycle;
-        var keys = InOrder(track.UnreadFields, period ?? length).ConvertAll(key => ReadKey(channel, key.Time, key.Node));
+        var keys = InOrder(track.UnreadFields, period ?? length)
+            .ConvertAll(key => ReadKey(channel, key.Time, key.Node));
         return keys.Count > 0 ? new Track(channel, target, [.. keys], period) : throw track.Error("has no keys.");
     }
 

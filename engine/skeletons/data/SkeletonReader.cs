@@ -28,8 +28,8 @@ internal sealed class SkeletonReader(DataNode document)
             Bones = [.. _bones.Values.Select(entry => entry.Bone)],
             Slots = [.. _slots.Values],
             Colors = _colors,
-            ClipsByName = new(Section(document, "clips").Select(clip => KeyValuePair.Create(clip.Field, clips.Read(clip)))),
-            SkinsByName = new(Section(document, "skins").Select(skin => KeyValuePair.Create(skin.Field, ReadSkin(skin)))),
+            ClipsByName = ReadAll("clips", clips.Read),
+            SkinsByName = ReadAll("skins", ReadSkin),
         };
         document.RejectUnreadFields();
         return data;
@@ -49,6 +49,9 @@ internal sealed class SkeletonReader(DataNode document)
     }
 
     private static IReadOnlyList<DataNode> Section(DataNode node, string field) => node.Find(field)?.Fields ?? [];
+
+    private OrderedDictionary<string, T> ReadAll<T>(string section, Func<DataNode, T> read) =>
+        new(Section(document, section).Select(node => KeyValuePair.Create(node.Field, read(node))));
 
     private (Bone, Vector2) ReadBone(DataNode node)
     {

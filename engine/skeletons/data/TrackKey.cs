@@ -1,4 +1,4 @@
 namespace Whiskerline.Engine;
 
-/// <summary>A track's value at a time, and how it travels on to the next key. With no ease it holds, then jumps.</summary>
+/// <summary>A track's value at a time, and the ease on to the next key. With none it holds, then jumps.</summary>
 internal readonly record struct TrackKey(float Time, Vector4 Value, Ease? Ease, Sprite? Picture = null);

@@ -31,7 +31,8 @@ public sealed class SkeletonTests : IDisposable
 
     public SkeletonTests()
     {
-        new SceneObject("camera").Add(new Camera()).Transform.Position = new Vector3(0f, 0f, -10f);
+        var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 30f });
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
         _puppet = new SceneObject("puppet").Add(new SkeletonAnimation { Data = Read(Puppet) });
         _puppet.State.Event += _heard.Add;
         _puppet.State.Completed += playback => _heard.Add($"end of {playback.Clip.Name}");
@@ -152,7 +153,7 @@ public sealed class SkeletonTests : IDisposable
         var clone = _puppet.Clone(null);
         clone.Enabled = true;
         _run.Seconds(0.25f);
-        Assert.Equal((0.25f, true, "blue"), (clone.State.Current!.Time, clone.State.Current.Loop, clone.Skeleton.Skin!.Name));
+        Assert.True(clone is { State.Current: { Time: 0.25f, Loop: true }, Skeleton.Skin.Name: "blue" });
         Assert.Empty(_heard);
     }
 
@@ -163,7 +164,7 @@ public sealed class SkeletonTests : IDisposable
         var canvas = new SceneObject("ui").CreateRect("canvas");
         canvas.SceneObject.Add(new Canvas());
         var box = canvas.SceneObject.CreateRect("preview");
-        box.SizeDelta = new Vector2(200f, 400f);
+        box.Size = new Vector2(200f, 400f);
         box.SceneObject.Add(new SkeletonGraphic { Data = _puppet.Data, Color = Color.Black });
         _run.Frames();
 
@@ -208,7 +209,8 @@ public sealed class SkeletonTests : IDisposable
 
     private static SkeletonData Read(string yaml) => SkeletonData.Read("puppet", DataNode.Parse(yaml, "puppet.yaml"));
 
-    private static Vector2 FirstQuadCenter(DrawList list) => (list.Vertices[0].Position + list.Vertices[2].Position) / 2f;
+    private static Vector2 FirstQuadCenter(DrawList list) =>
+        (list.Vertices[0].Position + list.Vertices[2].Position) / 2f;
 
     private DrawList Draw() => _run.Runtime.Draw();
 

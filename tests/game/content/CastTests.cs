@@ -1,6 +1,6 @@
 namespace Whiskerline.Game.Tests;
 
-/// <summary>A clip or event that is misspelt in a skeleton's file fails silently in play, so they are listed here.</summary>
+/// <summary>A misspelt clip or event fails silently in play, so the names are checked here.</summary>
 public sealed class CastTests
 {
     [Theory]
