@@ -2,7 +2,9 @@ using System.Reactive.Linq;
 
 namespace Glimmerdeep.Timer;
 
-/// <summary>A stop-watch that adds up a stream of time steps while it plays: by default, the game's frame times.</summary>
+/// <summary>
+/// A stop-watch that adds up a stream of time steps while it plays: by default, the game's frame times.
+/// </summary>
 public sealed class TimeWatch(IObservable<float> oscillatorObservable) : ITimeWatch
 {
     private readonly SubjectProperty<bool> _isPlayingProperty = new();

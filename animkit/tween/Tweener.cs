@@ -78,7 +78,9 @@ public static partial class Tweener
             }
         });
 
-    /// <summary>The stream's values, then the stream that its last value leads to; nothing more if it was empty.</summary>
+    /// <summary>
+    /// The stream's values, then the stream that its last value leads to; nothing more if it was empty.
+    /// </summary>
     private static IObservable<T> ThenFromLast<T>(this IObservable<T> self, Func<T, IObservable<T>> next) =>
         self.Publish(shared => shared.Merge(shared.TakeLast(1, Immediate).SelectMany(next)));
 

@@ -51,5 +51,6 @@ public static class Log
         Guides.Trace(start, start + direction, color ?? Color.White, duration);
 
     // A plain text binds to the formatting overload too, and may hold braces.
-    private static string Format(string format, object[] args) => args.Length == 0 ? format : string.Format(format, args);
+    private static string Format(string format, object[] args) =>
+        args.Length == 0 ? format : string.Format(format, args);
 }

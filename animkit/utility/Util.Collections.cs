@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Glimmerdeep.Utility;
 
-/// <summary>Small functions on collections, numbers, geometry and files. Every list function also takes an array.</summary>
+/// <summary>
+/// Small functions on collections, numbers, geometry and files. Every list function also takes an array.
+/// </summary>
 public static partial class Util
 {
     public static void Shuffle<T>(this IList<T> source)

@@ -11,7 +11,7 @@ public static partial class Util
             File.Delete(FilePath(path, name));
     }
 
-    public static void CopyToClipboard(string data) => Device.CopyToClipboard(data);
+    public static void CopyToClipboard(string data) => Device.Clipboard = data;
 
     private static string FilePath(string path, string name) => $"{path}/{name}.gd";
 }

@@ -29,7 +29,9 @@ public static partial class Util
     public static Rect Extend(this Rect rect, float extendDistance) =>
         Rect.FromMinMax(rect.Min - new Vector2(extendDistance), rect.Max + new Vector2(extendDistance));
 
-    /// <summary>Unlike the other functions, this one narrows the rectangle by the distance. Edges are outside.</summary>
+    /// <summary>
+    /// Unlike the other functions, this one narrows the rectangle by the distance. Edges are outside.
+    /// </summary>
     public static bool Contains(this Rect rect, Vector2 position, float extendDistance)
     {
         var area = rect.Extend(-extendDistance);

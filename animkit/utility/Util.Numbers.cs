@@ -19,7 +19,9 @@ public static partial class Util
     public static float Remap(float value, float oldMin, float oldMax, float newMin, float newMax) =>
         (value - oldMin) / (oldMax - oldMin) * (newMax - newMin) + newMin;
 
-    /// <summary>Like <see cref="Remap"/>, but refuses a value outside the old range and ranges that do not rise.</summary>
+    /// <summary>
+    /// Like <see cref="Remap"/>, but refuses a value outside the old range and ranges that do not rise.
+    /// </summary>
     public static float ClampRemap(float value, float oldMin, float oldMax, float newMin, float newMax)
     {
         if (value < oldMin || value > oldMax)
@@ -40,8 +42,11 @@ public static partial class Util
 
     public static bool Equal(float valA, float valB) => IsZero(valA - valB);
 
-    /// <summary>Shortens 1234 to "1.23K", cutting off and never rounding. After K, M, B and T come AA, AB and so on.</summary>
-    public static string ToAlphabet(this BigInteger number) => ToAlphabet(number.ToString(CultureInfo.InvariantCulture));
+    /// <summary>
+    /// Shortens 1234 to "1.23K", cutting off and never rounding. After K, M, B and T come AA, AB and so on.
+    /// </summary>
+    public static string ToAlphabet(this BigInteger number) =>
+        ToAlphabet(number.ToString(CultureInfo.InvariantCulture));
 
     /// <inheritdoc cref="ToAlphabet(BigInteger)"/>
     public static string ToAlphabet(string value)

@@ -47,6 +47,4 @@ public static class Device
 
     /// <summary>Hands a link to the host, which decides whether and how to open it.</summary>
     public static void OpenLink(string link) => Log.Guard(Options.OpenLink, link);
-
-    public static void CopyToClipboard(string text) => Runtime.Current.Options.CopyToClipboard?.Invoke(text);
 }

@@ -36,7 +36,9 @@ public static class Streams
     public static IObservable<long> Interval(float seconds, bool unscaled = false) =>
         Observable.Interval(TimeSpan.FromSeconds(seconds), unscaled ? RealTime : GameTime);
 
-    /// <summary>Each subscription runs the routine, ticks and completes at its end, and stops it when disposed.</summary>
+    /// <summary>
+    /// Each subscription runs the routine, ticks and completes at its end, and stops it when disposed.
+    /// </summary>
     public static IObservable<Unit> FromRoutine(Func<IEnumerator> routine) => Observable.Create<Unit>(observer =>
     {
         return Disposable.Create(Routine.Start(RunAndReport()).Stop);
@@ -49,7 +51,9 @@ public static class Streams
         }
     });
 
-    /// <summary>Calls a step at every coming pass of the phase, until it returns false or the handle is disposed.</summary>
+    /// <summary>
+    /// Calls a step at every coming pass of the phase, until it returns false or the handle is disposed.
+    /// </summary>
     public static IDisposable Repeat(Func<bool> step, FramePhase phase = FramePhase.Frame) =>
         Runtime.Current.Streams.Add(step, phase);
 

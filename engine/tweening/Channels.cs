@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Whiskerline.Engine;
 
-/// <summary>Views a number, vector or colour as four floats, so that code which blends values is written once.</summary>
+/// <summary>
+/// Views a number, vector or colour as four floats, so that code which blends values is written once.
+/// </summary>
 public static class Channels
 {
     public static Vector4 Of<T>(T value) where T : struct

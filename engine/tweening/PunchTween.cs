@@ -1,6 +1,8 @@
 namespace Whiskerline.Engine;
 
-/// <summary>Kicks a vector away from its value and lets it swing back to rest, each swing weaker than the last.</summary>
+/// <summary>
+/// Kicks a vector away from its value and lets it swing back to rest, each swing weaker than the last.
+/// </summary>
 internal sealed class PunchTween : ValueTween<Vector3>
 {
     private readonly int _swings;

@@ -99,7 +99,9 @@ public abstract class Tween
         }
     }
 
-    /// <summary>Shows how things stood at an earlier time, for a sequence that runs backwards. No callback runs.</summary>
+    /// <summary>
+    /// Shows how things stood at an earlier time, for a sequence that runs backwards. No callback runs.
+    /// </summary>
     internal void ShowAt(double clock)
     {
         if (!_hasBegun || IsCutShort)

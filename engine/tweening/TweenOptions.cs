@@ -18,7 +18,9 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Sets the key for <see cref="Tweens.Kill"/>. A component or object as the key also ends it with them.</summary>
+    /// <summary>
+    /// Sets the key for <see cref="Tweens.Kill"/>. A component or object as the key also ends it with them.
+    /// </summary>
     public static T WithId<T>(this T tween, object id) where T : Tween
     {
         tween.Id = id;

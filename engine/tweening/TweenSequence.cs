@@ -25,7 +25,8 @@ public sealed class TweenSequence : Tween
     /// <summary>Plays a tween a number of seconds into the sequence.</summary>
     public TweenSequence Insert(float seconds, Tween tween) => Place(seconds, tween);
 
-    public TweenSequence AppendInterval(float seconds) => Append(new TweenSequence { Duration = MathF.Max(seconds, 0) });
+    public TweenSequence AppendInterval(float seconds) =>
+        Append(new TweenSequence { Duration = MathF.Max(seconds, 0) });
 
     public TweenSequence AppendCallback(Action callback) => Append(new TweenSequence().OnComplete(callback));
 

@@ -10,7 +10,9 @@ public abstract class PausableClock(IScheduler source) : IScheduler
 
     public bool Paused => _pauseTime.HasValue;
 
-    /// <summary>Freezes the clock. Pausing again freezes it anew, at the time that it would have reached by then.</summary>
+    /// <summary>
+    /// Freezes the clock. Pausing again freezes it anew, at the time that it would have reached by then.
+    /// </summary>
     public void Pause() => _pauseTime = source.Now - _lastResumeTime;
 
     public void Resume()

@@ -16,11 +16,14 @@ internal sealed class FromMicroCoroutineWithInitialValueObservable<T>(
             throw new ArgumentException("Invalid FrameCountType:" + frameCountType);
 
         var cancellation = new CancellationDisposable();
-        Streams.Repeat(routine(new FromMicroCoroutine(observer, cancellation), cancellation.Token).MoveNext, frameCountType);
+        var steps = routine(new FromMicroCoroutine(observer, cancellation), cancellation.Token);
+        Streams.Repeat(steps.MoveNext, frameCountType);
         return cancellation;
     }
 
-    /// <summary>Stands between the routine and the subscriber, and falls silent once the subscription has ended.</summary>
+    /// <summary>
+    /// Stands between the routine and the subscriber, and falls silent once the subscription has ended.
+    /// </summary>
     private sealed class FromMicroCoroutine(IObserver<T> observer, ICancelable subscription) : IObserver<T>
     {
         public void OnNext(T value)

@@ -2,7 +2,9 @@ using System.Reactive.Subjects;
 
 namespace Glimmerdeep;
 
-/// <summary>A value that publishes every assignment, even of the same value, and replays nothing to newcomers.</summary>
+/// <summary>
+/// A value that publishes every assignment, even of the same value, and replays nothing to newcomers.
+/// </summary>
 public sealed class SubjectProperty<T> : ISubjectProperty<T>
 {
     private T _internalValue = default!;

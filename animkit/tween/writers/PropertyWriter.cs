@@ -4,11 +4,14 @@ using System.Runtime.ExceptionServices;
 
 namespace Glimmerdeep.ZurEzode;
 
-/// <summary>Connects streams to one property of a kind of target. Every public writer forwards to one of these.</summary>
+/// <summary>
+/// Connects streams to one property of a kind of target. Every public writer forwards to one of these.
+/// </summary>
 internal sealed class PropertyWriter<TTarget, TValue>(Action<TTarget, TValue> write)
 {
     public IDisposable Subscribe(
-        IObservable<TValue> source, TTarget target, Action<Exception, TTarget>? onError, Action<TTarget>? onCompleted) =>
+        IObservable<TValue> source, TTarget target, Action<Exception, TTarget>? onError,
+        Action<TTarget>? onCompleted) =>
         source.Subscribe(new Observer(write, target, onError, onCompleted));
 
     /// <summary>The same stream, which now writes the property for each of its subscribers.</summary>
@@ -17,8 +20,8 @@ internal sealed class PropertyWriter<TTarget, TValue>(Action<TTarget, TValue> wr
         source.Do(value => write(target, value), error => onError?.Invoke(error), () => onCompleted?.Invoke());
 
     private sealed class Observer(
-        Action<TTarget, TValue> write, TTarget target, Action<Exception, TTarget>? onError, Action<TTarget>? onCompleted)
-        : ObserverBase<TValue>
+        Action<TTarget, TValue> write, TTarget target, Action<Exception, TTarget>? onError,
+        Action<TTarget>? onCompleted) : ObserverBase<TValue>
     {
         protected override void OnNextCore(TValue value) => write(target, value);
 

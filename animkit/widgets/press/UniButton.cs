@@ -1,6 +1,8 @@
 namespace Glimmerdeep.Widgets;
 
-/// <summary>A button that moves when it is pressed. A press that slides off never clicks, even if it comes back.</summary>
+/// <summary>
+/// A button that moves when it is pressed. A press that slides off never clicks, even if it comes back.
+/// </summary>
 public class UniButton : Button, IButton, IAffect
 {
     public EPivot pivot = EPivot.MiddleCenter;

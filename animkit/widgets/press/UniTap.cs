@@ -1,6 +1,8 @@
 namespace Glimmerdeep.Widgets;
 
-/// <summary>A tab: a toggle that is pressed like a <see cref="UniButton"/> and changes its look with its value.</summary>
+/// <summary>
+/// A tab: a toggle that is pressed like a <see cref="UniButton"/> and changes its look with its value.
+/// </summary>
 public class UniTap : Toggle, IToggle, IToggleAffect
 {
     public EPivot pivot = EPivot.MiddleCenter;
@@ -12,12 +14,16 @@ public class UniTap : Toggle, IToggle, IToggleAffect
     public Sprite? activeSprite;
     public Sprite? deactiveSprite;
 
-    /// <summary>The motion and the sprites act on the target graphic; otherwise on <see cref="affectObject"/>.</summary>
+    /// <summary>
+    /// The motion and the sprites act on the target graphic; otherwise on <see cref="affectObject"/>.
+    /// </summary>
     public bool isAffectToSelf = true;
 
     public Image? affectObject;
 
-    /// <summary>The tab changes size with its value: in its layout, and by scaling <see cref="affectObject"/>.</summary>
+    /// <summary>
+    /// The tab changes size with its value: in its layout, and by scaling <see cref="affectObject"/>.
+    /// </summary>
     public bool isExpan;
 
     public bool isExpanLayout;

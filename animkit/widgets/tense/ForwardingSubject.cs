@@ -2,7 +2,9 @@ using System.Reactive.Subjects;
 
 namespace Bindwell;
 
-/// <summary>A plain subject that can be derived from: items go to the present subscribers and none is replayed.</summary>
+/// <summary>
+/// A plain subject that can be derived from: items go to the present subscribers and none is replayed.
+/// </summary>
 public abstract class ForwardingSubject<TItem> : ISubject<TItem>, IDisposable
 {
     private Subject<TItem> Subject { get; } = new();

@@ -107,7 +107,8 @@ internal sealed class Cloner
     private static bool IsStandard(object collection) => collection.GetType().Namespace == typeof(List<>).Namespace;
 
     private static bool IsEditableCollection(object list) =>
-        list.GetType().BaseType is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(Collection<>);
+        list.GetType().BaseType is { IsGenericType: true } type
+        && type.GetGenericTypeDefinition() == typeof(Collection<>);
 
     private Delegate Rebind(Delegate listener) =>
         listener.Target is { } target && _copies.TryGetValue(target, out var copy)
