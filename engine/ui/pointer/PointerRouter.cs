@@ -14,6 +14,9 @@ internal sealed class PointerRouter
 
     public void Route(SceneObject? hovered)
     {
+        if (HasShrunkFromUnderPress())
+            hovered = _pointer.Hovered;
+
         _pointer.Position = Input.PointerPosition;
         _pointer.Delta = Input.PointerDelta;
         _pointer.Wheel = Input.Wheel;
@@ -44,6 +47,14 @@ internal sealed class PointerRouter
 
         return null;
     }
+
+    /// <summary>A button that shrinks when pressed must not slip from under a finger that rests on its edge.</summary>
+    private bool HasShrunkFromUnderPress() =>
+        _pointer is { Pressed: not null, Hovered: { IsRunning: true, Transform: RectTransform touched } }
+        && Input.HasFocus
+        && Vector2.Distance(Input.PointerPosition, _pointer.PressPosition) < DragThreshold
+        && touched.IsWithin(_pointer.Pressed.Transform)
+        && !touched.ContainsScreenPoint(Input.PointerPosition);
 
     private void Hover(SceneObject? hovered)
     {

@@ -28,11 +28,11 @@ public sealed class PressTests : IDisposable
         var clicks = 0;
         button.Clicked.AddListener(() => clicks++);
 
-        Point(Middle, isDown: true, seconds: 0.11f);
+        Point(Middle, isDown: true, seconds: 0.1f);
         Assert.Equal(pressed, button.Transform.LocalScale.X, 0.005f);
         _run.Seconds(0.3f);
         Assert.Equal(held, button.Transform.LocalScale.X, 0.005f);
-        Point(Middle, isDown: false, seconds: 0.11f);
+        Point(Middle, isDown: false, seconds: 0.1f);
         Assert.Equal(released, button.Transform.LocalScale.X, 0.005f);
         _run.Seconds(0.3f);
         Assert.Equal((Vector3.One, 1), (button.Transform.LocalScale, clicks));
@@ -54,6 +54,18 @@ public sealed class PressTests : IDisposable
         _run.Tap(Middle);
         Point(Vector2.One, isDown: false);
         Assert.Equal((1, false), (clicks, button.IsHovered));
+    }
+
+    [Fact]
+    public void A_press_on_the_very_edge_clicks_although_the_button_shrinks_away_from_it()
+    {
+        var button = Place(new UniButton { isMotion = true, motionType = EUIMotionType.NormalEase });
+        var clicks = 0;
+        button.Clicked.AddListener(() => clicks++);
+        var edge = button.RectTransform.ScreenRect.Min + Vector2.One;
+        Point(edge, isDown: true, seconds: 0.2f);
+        Point(edge, isDown: false);
+        Assert.Equal(1, clicks);
     }
 
     [Fact]
@@ -126,7 +138,7 @@ public sealed class PressTests : IDisposable
 
     private T Place<T>(T control) where T : Component
     {
-        var owner = _canvas.SceneObject.CreateRect("control").SceneObject;
+        var owner = _canvas.SceneObject.CreateChild("control", new RectTransform { SizeDelta = new Vector2(200) });
         owner.Add<Image>();
         owner.Add(control);
         _run.Frames();
