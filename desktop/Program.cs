@@ -8,7 +8,8 @@ internal static class Program
     private const string MeasureOption = "--frame-times";
 
     private static string DataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Whiskerline");
 
     private static int Main(string[] arguments)

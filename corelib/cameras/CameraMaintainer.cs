@@ -30,7 +30,8 @@ public class CameraMaintainer : Component
         else
         {
             var halfWidth = MathF.Tan(float.DegreesToRadians(perspFOV.X) / 2f);
-            camera.FieldOfView = Combine(perspFOV.Y, float.RadiansToDegrees(2f * MathF.Atan(halfWidth / camera.Aspect)));
+            var fit = float.RadiansToDegrees(2f * MathF.Atan(halfWidth / camera.Aspect));
+            camera.FieldOfView = Combine(perspFOV.Y, fit);
         }
     }
 

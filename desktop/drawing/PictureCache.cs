@@ -8,7 +8,9 @@ namespace Whiskerline.Desktop;
 /// </summary>
 internal sealed class PictureCache : IDisposable
 {
-    /// <summary>Bytes of large rasters, beyond the preloaded ones, that are kept while they are not on the screen.</summary>
+    /// <summary>
+    /// Bytes of large rasters, beyond the preloaded ones, that are kept while they are not on the screen.
+    /// </summary>
     private const long SpareBytes = 24 << 20;
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
@@ -20,7 +22,7 @@ internal sealed class PictureCache : IDisposable
     private long _spareBytes;
     private long _frame;
 
-    /// <param name="usualScale">Screen pixels to a picture's pixel, for most pictures in the window as it opens.</param>
+    /// <param name="usualScale">Screen pixels to one of a typical picture's, in the window as it opens.</param>
     public PictureCache(float usualScale)
     {
         _ladder = new ScaleLadder(usualScale);
@@ -30,7 +32,9 @@ internal sealed class PictureCache : IDisposable
         _workers = new RasterWorkers(_ladder, folders.SelectMany(folder => folder));
     }
 
-    /// <summary>Uploads some of what the workers have finished, and lets go of large rasters that are out of use.</summary>
+    /// <summary>
+    /// Uploads some of what the workers have finished, and lets go of large rasters that are out of use.
+    /// </summary>
     public void BeginFrame(TextureStore textures)
     {
         _frame++;

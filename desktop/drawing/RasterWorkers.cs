@@ -38,7 +38,9 @@ internal sealed class RasterWorkers : IDisposable
         return raster;
     }
 
-    /// <summary>Waits for the pictures in hand: a thread still inside Skia would crash the process as it exits.</summary>
+    /// <summary>
+    /// Waits for the pictures in hand: a thread still inside Skia would crash the process as it exits.
+    /// </summary>
     public void Dispose()
     {
         _requests.CompleteAdding();

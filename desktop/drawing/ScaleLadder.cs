@@ -17,7 +17,9 @@ internal sealed class ScaleLadder(float usualScale)
     private static readonly Steps Small = new(Factor: 2f, Oversampling: 1.4f, MostStretch: 1f);
     private static readonly Steps Large = new(Factor: MathF.Sqrt(2f), Oversampling: 1.05f, MostStretch: 1.1f);
 
-    /// <summary>The coarsest rung that is sharp at <paramref name="scale"/> screen pixels to one of the picture's.</summary>
+    /// <summary>
+    /// The coarsest rung that is sharp at <paramref name="scale"/> screen pixels to one of the picture's.
+    /// </summary>
     public int RungFor(Picture picture, float scale)
     {
         if (!(scale > 0f))

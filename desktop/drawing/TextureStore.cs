@@ -3,7 +3,9 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Whiskerline.Desktop;
 
-/// <summary>Puts rasters on the graphics card: small ones together in atlases, large ones on textures of their own.</summary>
+/// <summary>
+/// Puts rasters on the graphics card: small ones together in atlases, large ones on textures of their own.
+/// </summary>
 internal sealed class TextureStore(GraphicsDevice device)
 {
     private const int AtlasSide = 1024;
@@ -15,7 +17,8 @@ internal sealed class TextureStore(GraphicsDevice device)
     {
         var isSmall = Math.Max(raster.Width, raster.Height) <= LongestSideInAtlas;
         var (texture, x, y) = isSmall ? FindRoom(raster) : (new Texture2D(device, raster.Width, raster.Height), 0, 0);
-        texture.SetData(0, new Xna.Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+        var area = new Xna.Rectangle(x, y, raster.Width, raster.Height);
+        texture.SetData(0, area, raster.Pixels, 0, raster.Pixels.Length);
 
         var size = new Vector2(texture.Width, texture.Height);
         var origin = raster.Locate(Vector2.Zero);

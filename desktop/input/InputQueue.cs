@@ -64,7 +64,9 @@ internal sealed class InputQueue
             && Vector2.Dot(Vector2.Normalize(before), Vector2.Normalize(after)) < CosineOfSlightestBend;
     }
 
-    /// <summary>Returns true for a switch, which the next event might undo and which so needs a frame of its own.</summary>
+    /// <summary>
+    /// Returns true for a switch, which the next event might undo and which so needs a frame of its own.
+    /// </summary>
     private bool Apply(in Event e)
     {
         switch (e.Kind)

@@ -8,6 +8,7 @@ internal sealed class SdlInput : IDisposable
 {
     // SDL's code for a key that types nothing is its scan code with this bit set.
     private const int ScanCode = 1 << 30;
+    private const Keys RepeatingKeys = Keys.Backspace | Keys.Delete | Keys.Left | Keys.Right;
 
     private readonly InputQueue _queue;
     private readonly Sdl.EventWatch _watch;
@@ -38,7 +39,7 @@ internal sealed class SdlInput : IDisposable
             case SdlEvent.Kind.KeyDown or SdlEvent.Kind.KeyUp when e.KeyRepeat == 0:
                 _queue.SetKey(KeyOf(e.KeyCode), e.Type == SdlEvent.Kind.KeyDown);
                 break;
-            case SdlEvent.Kind.KeyDown when KeyOf(e.KeyCode) is Keys.Backspace or Keys.Delete or Keys.Left or Keys.Right:
+            case SdlEvent.Kind.KeyDown when RepeatingKeys.HasFlag(KeyOf(e.KeyCode)):
                 _queue.SetKey(KeyOf(e.KeyCode), isDown: false);
                 _queue.SetKey(KeyOf(e.KeyCode), isDown: true);
                 break;

@@ -15,11 +15,12 @@ internal sealed class FrameMeter
             return;
 
         var sorted = _milliseconds.Order().ToList();
-        var slowest = _milliseconds.Index().OrderByDescending(frame => frame.Item).Take(8).OrderBy(frame => frame.Index);
+        var slowest = _milliseconds.Index().OrderByDescending(frame => frame.Item).Take(8).Order()
+            .Select(frame => $"#{frame.Index} {frame.Item:F0} ms");
         output.WriteLine(
             $"{sorted.Count} frames: median {sorted[sorted.Count / 2]:F1} ms, " +
             $"99% under {sorted[sorted.Count * 99 / 100]:F1} ms");
-        output.WriteLine($"Slowest: {string.Join(", ", slowest.Select(frame => $"#{frame.Index} {frame.Item:F0} ms"))}");
+        output.WriteLine($"Slowest: {string.Join(", ", slowest)}");
         output.WriteLine($"Most memory resident: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MiB");
     }
 }

@@ -4,7 +4,9 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Whiskerline.Desktop;
 
-/// <summary>The game's window: each frame it hands the engine the input and paints the list that it gets back.</summary>
+/// <summary>
+/// The game's window: each frame it hands the engine the input and paints the list that it gets back.
+/// </summary>
 internal sealed class MainWindow : Xna.Game
 {
     private const float ShareOfDesktop = 0.9f;

@@ -32,7 +32,8 @@ internal static partial class Sdl
             return false;
 
         Span<int> bounds = stackalloc int[4];
-        usableSize = GetDisplayUsableBounds(0, bounds) == 0 ? new Vector2(bounds[2], bounds[3]) : Vector2.PositiveInfinity;
+        var isKnown = GetDisplayUsableBounds(0, bounds) == 0;
+        usableSize = isKnown ? new Vector2(bounds[2], bounds[3]) : Vector2.PositiveInfinity;
         return true;
     }
 

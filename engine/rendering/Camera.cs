@@ -50,7 +50,9 @@ public sealed class Camera : Component
     private static Vector3 ScreenExtent => new(Screen.Size, 1f);
     private Vector3 ViewExtent => new(2f * OrthographicSize * Aspect, 2f * OrthographicSize, 1f);
 
-    /// <summary>Pixels from the bottom left; z is the distance in front of the camera, as in every conversion.</summary>
+    /// <summary>
+    /// Pixels from the bottom left; z is the distance in front of the camera, as in every conversion.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point) => Vector3.Transform(point, WorldToScreenMatrix);
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / ScreenExtent);

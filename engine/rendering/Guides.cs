@@ -31,7 +31,8 @@ public static class Guides
         for (var i = 0; i < CircleSegments; i++)
             Line(Point(i), Point(i + 1));
 
-        Vector3 Point(int index) => center + new Vector3(Vector2.UnitX.Rotated(360f * index / CircleSegments), 0f) * radius;
+        Vector3 Point(int index) =>
+            center + new Vector3(Vector2.UnitX.Rotated(360f * index / CircleSegments), 0f) * radius;
     }
 
     public static void Box(Vector3 center, Vector3 size)
@@ -46,6 +47,7 @@ public static class Guides
             }
         }
 
-        Vector3 Corner(int bits) => center + (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f)) * size;
+        Vector3 Corner(int bits) =>
+            center + (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f)) * size;
     }
 }

@@ -5,7 +5,9 @@ public static class SortingLayers
 {
     public const string Default = "Default";
 
-    /// <summary>Sets the layers from back to front. <see cref="Default"/> is the hindmost unless it is listed.</summary>
+    /// <summary>
+    /// Sets the layers from back to front. <see cref="Default"/> is the hindmost unless it is listed.
+    /// </summary>
     public static void Declare(params ReadOnlySpan<string> names) => Runtime.Current.Stage.Order.DeclareLayers(names);
 
     /// <summary>A layer with a higher rank is drawn in front.</summary>

@@ -20,7 +20,8 @@ public sealed class InputQueueTests
 
         Assert.Equal(
             [(100, 859, true), (300, 859, true), (300, 559, true), (300, 559, false), (0, 959, false)],
-            Frames(5).Select(frame => ((int)frame.PointerPosition.X, (int)frame.PointerPosition.Y, frame.IsPointerDown)));
+            Frames(5).Select(frame =>
+                ((int)frame.PointerPosition.X, (int)frame.PointerPosition.Y, frame.IsPointerDown)));
     }
 
     [Fact]

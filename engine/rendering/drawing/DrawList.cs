@@ -142,10 +142,10 @@ public sealed class DrawList : IQuadSink
             new Vertex(from.Position + fromOutward, from.Uv, from.Color.WithAlpha(0f)));
 
     private static (Vertex, Vertex, Vertex, Vertex) Corners(Rect area, Rect uv, Color color, in Matrix3x2 toScreen) => (
-        new Vertex(Vector2.Transform(area.Min, toScreen), uv.Min, color),
-        new Vertex(Vector2.Transform(new Vector2(area.XMax, area.YMin), toScreen), new Vector2(uv.XMax, uv.YMin), color),
-        new Vertex(Vector2.Transform(area.Max, toScreen), uv.Max, color),
-        new Vertex(Vector2.Transform(new Vector2(area.XMin, area.YMax), toScreen), new Vector2(uv.XMin, uv.YMax), color));
+        new(Vector2.Transform(area.Min, toScreen), uv.Min, color),
+        new(Vector2.Transform(new Vector2(area.XMax, area.YMin), toScreen), new Vector2(uv.XMax, uv.YMin), color),
+        new(Vector2.Transform(area.Max, toScreen), uv.Max, color),
+        new(Vector2.Transform(new Vector2(area.XMin, area.YMax), toScreen), new Vector2(uv.XMin, uv.YMax), color));
 
     private ref DrawCommand CommandFor(Picture picture)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Whiskerline.Engine;
 
-/// <summary>Keeps the running renderers and sorting groups, and puts the renderers in order from back to front.</summary>
+/// <summary>
+/// Keeps the running renderers and sorting groups, and puts the renderers in order from back to front.
+/// </summary>
 internal sealed class DrawOrder
 {
     private const int None = -1;
@@ -79,7 +81,8 @@ internal sealed class DrawOrder
         for (var i = _keys.Count - 1; i >= 0; i--)
         {
             var slot = _keys[i].Slot;
-            ref var first = ref GroupOf(_running[slot]) is { } group ? ref links[group.Slot].FirstMember : ref outermost;
+            var group = GroupOf(_running[slot]);
+            ref var first = ref group is not null ? ref links[group.Slot].FirstMember : ref outermost;
             links[slot].Next = first;
             first = slot;
         }

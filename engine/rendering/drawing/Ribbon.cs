@@ -1,6 +1,8 @@
 namespace Whiskerline.Engine;
 
-/// <summary>Turns a run of screen points into a band with mitred joins and soft edges: a line, a trail or a guide.</summary>
+/// <summary>
+/// Turns a run of screen points into a band with mitred joins and soft edges: a line, a trail or a guide.
+/// </summary>
 internal sealed class Ribbon(DrawList list)
 {
     // A mitre grows without end as the line doubles back.
@@ -11,14 +13,18 @@ internal sealed class Ribbon(DrawList list)
     private readonly List<Point> _points = [];
     private readonly List<Point> _rounded = [];
 
-    /// <summary>Adds the next point. The picture repeats each time <paramref name="along"/> passes a whole number.</summary>
+    /// <summary>
+    /// Adds the next point. The picture repeats each time <paramref name="along"/> passes a whole number.
+    /// </summary>
     public void Add(Vector2 position, float width, Color color, float along)
     {
         if (_points.Count == 0 || Vector2.DistanceSquared(_points[^1].Position, position) > 1e-4f)
             _points.Add(new Point(position, Vector2.Zero, MathF.Abs(width) / 2f, color, along));
     }
 
-    /// <summary>Draws the points added so far and forgets them. A closed band ends with its first point again.</summary>
+    /// <summary>
+    /// Draws the points added so far and forgets them. A closed band ends with its first point again.
+    /// </summary>
     public void Draw(Picture picture, bool closed = false, bool smooth = false)
     {
         var points = smooth && _points.Count > 2 ? RoundCorners() : _points;
@@ -106,7 +112,9 @@ internal sealed class Ribbon(DrawList list)
             Color.LerpUnclamped(a.Color, b.Color, t),
             float.Lerp(a.Along, b.Along, t));
 
-        /// <summary>Where the solid part ends on the left (1) or the right (-1). Under a pixel wide, it fades instead.</summary>
+        /// <summary>
+        /// Where the solid part ends on the left (1) or the right (-1). Under a pixel wide, it fades instead.
+        /// </summary>
         public Vertex Edge(float side, float repeat) => new(
             Position + Side * (side * MathF.Max(HalfWidth - HalfPixel, 0f)),
             new Vector2(Along - repeat, (side + 1f) / 2f),

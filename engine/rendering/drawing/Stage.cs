@@ -1,6 +1,8 @@
 namespace Whiskerline.Engine;
 
-/// <summary>A run's cameras and renderers, from which it fills the draw list: each camera in turn, then overlays.</summary>
+/// <summary>
+/// A run's cameras and renderers, from which it fills the draw list: each camera in turn, then overlays.
+/// </summary>
 internal sealed class Stage
 {
     public DrawList List { get; } = new();

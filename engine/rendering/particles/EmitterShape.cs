@@ -3,7 +3,7 @@ namespace Whiskerline.Engine;
 /// <summary>Where particles are born and which way they set off, in their system's own space.</summary>
 /// <param name="Extent">Half the width and height of the area.</param>
 /// <param name="Arc">Degrees of the fan of directions, centred on the up axis.</param>
-/// <param name="IsRound">Whether particles start along their direction from the centre, rather than anywhere in a box.</param>
+/// <param name="IsRound">Whether particles start along their direction, rather than anywhere in a box.</param>
 public readonly record struct EmitterShape(Vector2 Extent, float Arc, bool IsRound)
 {
     /// <summary>Outwards in every direction.</summary>

@@ -38,7 +38,8 @@ public sealed class Raster
         raster.FillGutter();
         return raster;
 
-        static int Side(float length) => Math.Clamp((int)MathF.Ceiling(length), 1, LongestSide - 2 * Gutter) + 2 * Gutter;
+        static int Side(float length) =>
+            Math.Clamp((int)MathF.Ceiling(length), 1, LongestSide - 2 * Gutter) + 2 * Gutter;
     }
 
     /// <summary>Where a point of the picture lies in these pixels, from the top left.</summary>

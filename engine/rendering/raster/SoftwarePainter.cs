@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Whiskerline.Engine;
 
-/// <summary>Paints a draw list without a window or a graphics card, so that a headless frame can be looked at.</summary>
+/// <summary>
+/// Paints a draw list without a window or a graphics card, so that a headless frame can be looked at.
+/// </summary>
 public static class SoftwarePainter
 {
     // A little finer than the screen, or every picture that lies between two pixels would be softened.

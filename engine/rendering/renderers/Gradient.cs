@@ -1,6 +1,8 @@
 namespace Whiskerline.Engine;
 
-/// <summary>A colour that changes from time 0 to time 1. Colour and opacity have their own keys, in time order.</summary>
+/// <summary>
+/// A colour that changes from time 0 to time 1. Colour and opacity have their own keys, in time order.
+/// </summary>
 public sealed class Gradient
 {
     public Gradient()

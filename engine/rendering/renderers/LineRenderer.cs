@@ -19,7 +19,9 @@ public sealed class LineRenderer : Renderer
     /// <summary>The colour from the first point to the last.</summary>
     public Gradient Gradient { get; set; } = new();
 
-    /// <summary>Runs along the line from left to right. It repeats at its own proportions, unless told how often.</summary>
+    /// <summary>
+    /// Runs along the line from left to right. It repeats at its own proportions, unless told how often.
+    /// </summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>
@@ -71,8 +73,8 @@ public sealed class LineRenderer : Renderer
             var fraction = (float)i / segments;
             length += Vector2.Distance(previous, point);
             previous = point;
-            list.Ribbon.Add(
-                point, width, Gradient.Evaluate(fraction), repeats > 0f ? repeats * fraction : length * repeatsPerPixel);
+            var along = repeats > 0f ? repeats * fraction : length * repeatsPerPixel;
+            list.Ribbon.Add(point, width, Gradient.Evaluate(fraction), along);
         }
 
         list.Ribbon.Draw(Sprite ?? Sprite.White, Loop, Smooth);

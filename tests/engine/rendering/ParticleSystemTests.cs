@@ -42,7 +42,8 @@ public sealed class ParticleSystemTests : IDisposable
     [Fact]
     public void An_effect_is_destroyed_only_when_the_systems_under_it_have_played_out_too()
     {
-        _effect.Add(new ParticleSystem { Bursts = [new(1)], Duration = 0.1f, Lifetime = 0.2f, StopAction = StopAction.Destroy });
+        var flash = _effect.Add(new ParticleSystem { Bursts = [new(1)], Duration = 0.1f, Lifetime = 0.2f });
+        flash.StopAction = StopAction.Destroy;
         _effect.CreateChild("smoke").Add(new ParticleSystem { Bursts = [new(1)], Duration = 0.1f, Lifetime = 1f });
 
         _run.Seconds(0.9f);
