@@ -21,6 +21,7 @@ internal sealed class PictureCache : IDisposable
     private readonly List<(Entry Entry, int Rung, TexturePlace Place)> _spares = [];
     private long _spareBytes;
     private long _frame;
+    private bool _hasTidied;
 
     /// <param name="usualScale">Screen pixels to one of a typical picture's, in the window as it opens.</param>
     public PictureCache(float usualScale)
@@ -41,6 +42,13 @@ internal sealed class PictureCache : IDisposable
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && _workers.TryTake(out var done))
             Store(EntryOf(done.Picture), done.Rung, done.Raster, textures);
+
+        // Preloading leaves tens of megabytes behind, and play allocates too little to ever prompt a collection.
+        if (!_hasTidied && _workers.HasPreloaded)
+        {
+            _hasTidied = true;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
 
         if (_spareBytes > SpareBytes)
             ReleaseStalestSpare();

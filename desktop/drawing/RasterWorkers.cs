@@ -12,12 +12,14 @@ internal sealed class RasterWorkers : IDisposable
     private readonly ConcurrentQueue<string> _preloads;
     private readonly ConcurrentQueue<Result> _finished = new();
     private readonly Thread[] _threads;
+    private int _preloadsLeft;
 
     /// <param name="preloads">The names of the sprites to rasterise unasked, at their usual scale.</param>
     public RasterWorkers(ScaleLadder ladder, IEnumerable<string> preloads)
     {
         _ladder = ladder;
         _preloads = new(preloads);
+        _preloadsLeft = _preloads.Count;
         _threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, MostThreads)];
         for (var i = 0; i < _threads.Length; i++)
         {
@@ -25,6 +27,9 @@ internal sealed class RasterWorkers : IDisposable
             _threads[i].Start();
         }
     }
+
+    /// <summary>True once every preload has been rasterised and taken.</summary>
+    public bool HasPreloaded => Volatile.Read(ref _preloadsLeft) == 0 && _finished.IsEmpty;
 
     public void Request(Picture picture, int rung) => _requests.Add((picture, rung));
 
@@ -52,10 +57,16 @@ internal sealed class RasterWorkers : IDisposable
         while (!_requests.IsAddingCompleted)
         {
             if (_requests.Count == 0 && _preloads.TryDequeue(out var name))
-                Log.Guard(() => Finish(Sprite.Load(name), ScaleLadder.UsualRung));
+                Preload(name);
             else if (_requests.TryTake(out var request, _preloads.IsEmpty ? Timeout.Infinite : 0))
                 Finish(request.Picture, request.Rung);
         }
+    }
+
+    private void Preload(string name)
+    {
+        Log.Guard(() => Finish(Sprite.Load(name), ScaleLadder.UsualRung));
+        Interlocked.Decrement(ref _preloadsLeft);
     }
 
     private void Finish(Picture picture, int rung) => _finished.Enqueue(new(picture, rung, Rasterise(picture, rung)));
