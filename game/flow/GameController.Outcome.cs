@@ -1,0 +1,199 @@
+using Glimmerdeep.Utility;
+
+namespace Whiskerline.Game;
+
+// The roads of a win and of a loss. The series is the one that the run's hard-mode flag names, except for the
+// record of finished levels, which follows the running level itself.
+public sealed partial class GameController
+{
+    /// <summary>Seconds in which the player sees what went wrong, before the level is lost.</summary>
+    private const float LoseDelay = 1.5f;
+
+    /// <summary>The daily rewards introduce themselves while this is the highest finished level.</summary>
+    private const int DailyRewardsLevelIndex = 11;
+
+    // WIRE: private SkipPopup? _skipPopup;
+    private (LoseCause Cause, int Frame) _lastLossReport;
+
+    public enum EndGameResult
+    {
+        Unknown,
+        Win,
+        Lose,
+        Discard,
+    }
+
+    public enum LoseCause
+    {
+        Unknown,
+        DogEatCat,
+        CatStunned,
+        CatDrowned,
+        CatHoled,
+        CatRolledOn,
+        CatStuck,
+        CatRocketed,
+        CatDroppedOn,
+        CatCannonBalled,
+        CatWaterBalled,
+        CatFired,
+        SawHit,
+    }
+
+    public EndGameResult GameEndResult { get; private set; }
+
+    public LoseCause GameLostCause { get; private set; }
+
+    /// <summary>The coins paid for the last win.</summary>
+    public int CoinReward { get; private set; }
+
+    /// <summary>The number, from 1, of the level played last in the current series.</summary>
+    private static int PlayedLevelNumber =>
+        (Constains.isHardMode ? GamePrefs.LastPlayedHardLevel : GamePrefs.LastPlayedLevel) + 1;
+
+    public void OnLevelWinable()
+    {
+        WinGame(winWithSkip: false);
+        // WIRE: AdsIronSourceManager.Instance?.HideBanner();
+    }
+
+    public void WinGame(bool winWithSkip)
+    {
+        if (GameState != State.Playing && !winWithSkip)
+            return;
+
+        Constains.countWin++;
+        Constains.countContinousLose = 0;
+        Constains.isShowedSkipLevel = false;
+        Trace("WON");
+        GameState = State.Ended;
+
+        var root = ActiveRoot!;
+        if (root.levelType == ELevelType.Hard)
+            GamePrefs.LastFinishedHardLevel = Math.Max(root.levelIndex, GamePrefs.LastFinishedHardLevel);
+        else
+            GamePrefs.LastFinishedLevel = Math.Max(root.levelIndex, GamePrefs.LastFinishedLevel);
+
+        FetchRewardLevel();
+        // WIRE: GameWonUI.Current!.txtCoin.Initialize(GamePrefs.Coin);
+        GameUtils.gameCounter++;
+        OfferRatingOrDailyRewards();
+        AdvanceAchievements();
+
+        // WIRE: HomeUI.Current!.Hide(); GameUI.Current!.Show(); GameUI.Current.UpdateNoti();
+        EndGame(EndGameResult.Win);
+        if (GameUtils.playFromLoading && GameUtils.HasTutorial(GameUtils.NormalMapNumber))
+            GameUtils.SetDoneTut(GameUtils.NormalMapNumber);
+        // WIRE: by Constains.isHardMode and winWithSkip: MyAnalytic.ReportSkipHardLevel / ReportHardLevelComplete / ReportSkipLevel / ReportLevelComplete (PlayedLevelNumber, GameUtils.levelMapName)
+
+        root.SceneObject.SetActive(false);
+        Play(PlayType.Next, checkTutorial: false, Constains.Series);
+        // WIRE: UIController.Current!.ShowOnly<GameWonUI>();
+    }
+
+    public void FetchRewardLevel()
+    {
+        CoinReward = Constains.isHardMode ? ReceiveCoinHardLevel() : ReceiveCoin();
+        GamePrefs.AddCoin(CoinReward);
+    }
+
+    public int ReceiveCoin() => DrawReward(GameConfig.Instance.coinRewards);
+
+    public int ReceiveCoinHardLevel() => DrawReward(GameConfig.Instance.coinRewardHards);
+
+    public void OnLevelLoseable(LoseCause cause)
+    {
+        // A stuck cat reports in every frame; that is one failure, and it sounds once.
+        var isRepeat = _lastLossReport == (cause, Time.Frame - 1);
+        _lastLossReport = (cause, Time.Frame);
+        if (GameState == State.Playing && !isRepeat)
+            SoundController.Current?.PlayLevelFail();
+
+        var reporter = ActiveRoot;
+        this.CRVXWait(LoseDelay, realtime: false, () =>
+        {
+            if (reporter == ActiveRoot)
+                LoseGame(cause);
+        });
+    }
+
+    public void LoseGame(LoseCause loseCause)
+    {
+        if (GameState != State.Playing)
+            return;
+
+        Constains.countContinousLose++;
+        CheckingShowSkipLevel(() => OnLosed(loseCause));
+    }
+
+    /// <summary>Offers a skip once in a losing streak; the loss waits for the answer.</summary>
+    public void CheckingShowSkipLevel(Action loseAction)
+    {
+        if (Constains.countContinousLose >= Constains.countContinousLoseToSkip && !Constains.isShowedSkipLevel)
+        {
+            Constains.isShowedSkipLevel = true;
+            // WIRE: _skipPopup = ShowPopup<SkipPopup>; when there is one, its Bridge = loseAction and return
+        }
+
+        // WIRE: return when _skipPopup's object is active
+        loseAction();
+    }
+
+    public void EndGame(EndGameResult result)
+    {
+        if (Constains.isHardMode)
+        {
+            GamePrefs.SetMaxHardLevel(PlayedLevelNumber);
+            // WIRE: MyAnalytic.LogEventMaxHardLevel();
+        }
+        else
+        {
+            GamePrefs.SetMaxLevel(PlayedLevelNumber);
+            // WIRE: MyAnalytic.LogEventMaxLevel();
+        }
+
+        GameEndResult = result;
+        StopAllRoutines();
+        ActiveRoot!.OnGameEnded();
+        UIController.Current!.MainUIs.ForEach(screen => screen.OnGameEnd());
+        // WIRE: DailyRewardsInterface.Current?.WaitEnd = false;
+    }
+
+    /// <summary>Both tables are looked up by the normal series' last played level.</summary>
+    private static int DrawReward(CoinRewardLevel[] rows)
+    {
+        var level = GamePrefs.LastPlayedLevel + 1;
+        var row = Array.Find(rows, candidate => candidate.maxLevel > level) ?? rows[^1];
+        return RandomInstance.This.Next(row.minCoinReceive, row.maxCoinReceive);
+    }
+
+    private static void OfferRatingOrDailyRewards()
+    {
+        var gap = GameConfig.Instance.rateConfigs.GetClamped(GamePrefs.CountShowRate);
+        if (GameUtils.gameCounter != GamePrefs.LastLevelShowRate + gap)
+        {
+            // WIRE: if (GamePrefs.LastFinishedLevel == DailyRewardsLevelIndex) DailyRewardsInterface.Current?.Show();
+        }
+        else if (!GamePrefs.UserRated)
+        {
+            // WIRE: UIController.Current!.popupManager.ShowPopup<RatePopup>
+            SoundController.Current?.PlayBtnTap();
+        }
+    }
+
+    private void AdvanceAchievements()
+    {
+        // WIRE: achievementData.IncreaseGuardCurrentValue: hard: HardClearStage by 1; normal: ClearStage by 1, SaveCat by Constains.saveCatCount, StunEnemy by Constains.stunEnemyCount
+    }
+
+    private void OnLosed(LoseCause cause)
+    {
+        Log.Info("qexan LoseGame");
+        Trace("LOST");
+        GameState = State.Ended;
+        GameLostCause = cause;
+        // WIRE: UIController.Current!.ShowOnly<GameLostUI>();
+        EndGame(EndGameResult.Lose);
+        // WIRE: by Constains.isHardMode: MyAnalytic.ReportHardLevelEnd / ReportLevelEnd (PlayedLevelNumber, GameUtils.levelMapName)
+    }
+}

@@ -1,0 +1,60 @@
+using TesselModule.Loading;
+
+namespace Whiskerline.Game;
+
+/// <summary>Starts the run: preloads the first map behind the loading screen, then builds the first level.</summary>
+public sealed class Launcher : Component
+{
+    private const int FramesPerSecond = 60;
+
+    public Loader loader = null!;
+
+    private static GameController Controller => GameController.Current!;
+    private static GameBook Book => Controller.gameBook;
+
+    protected override void OnStart()
+    {
+        Device.TargetFrameRate = FramesPerSecond;
+        GameUtils.playFromLoading = true;
+        Constains.countWin = 0;
+        Constains.countContinousLose = 0;
+        Constains.isHardMode = false;
+        // WIRE: first attribution SDK: set the developer key, set the application id, initialise with the key
+
+        Book.levelFromLoading = null;
+        LoadFirstLevel().Forget();
+        loader.Load(Constains.GAME_SCENE_NAME, SceneLoadMode.Single, OnSceneLoaded, WaitGamePlay, Wait);
+    }
+
+    private static async Task LoadFirstLevel()
+    {
+        var next = GamePrefs.LastFinishedLevel + 1;
+        var map = await Book.GetLevel(next < Book.countLevelNormal ? next : GamePrefs.LastIdLevelPlayed);
+        Book.levelFromLoading = map?.Get<LevelMap>();
+    }
+
+    // The loader calls these two on workers. They only start their waits, so neither holds the loading screen.
+    private static void WaitGamePlay() => FrameTask.WaitUntil(() => Controller.IsDoneFirstLoad);
+
+    private static void Wait() => FrameTask.WaitUntil(() => Book.levelFromLoading is not null);
+
+    private static void OnSceneLoaded((Scene Scene, SceneLoadMode Mode) loaded)
+    {
+        OnFetchRemote().Forget();
+        Wait2().Forget();
+    }
+
+    private static async Task OnFetchRemote()
+    {
+        // WIRE: await RemoteConfigHandler.FetchDataAsync (a failure is dropped), DisplayData, AdsController.ChangeData
+        await Task.CompletedTask;
+    }
+
+    private static async Task Wait2()
+    {
+        await FrameTask.WaitUntil(() => Book.levelFromLoading is not null);
+        Controller.Play3(PlayType.Latest, ELevelType.Normal);
+        Controller.WaitRootObject().Forget();
+        // WIRE: MyAnalytic.LogEventInit();
+    }
+}

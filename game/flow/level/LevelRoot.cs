@@ -1,0 +1,136 @@
+using static Whiskerline.Game.GameController;
+
+namespace Whiskerline.Game;
+
+/// <summary>
+/// The running level: it owns the copy of the map and the swipe cutter, and turns the cats' reports into the
+/// controller's win or loss.
+/// </summary>
+public sealed class LevelRoot : Component
+{
+    // WIRE: public FingerSlicer slicer = null!; (made in LevelRootTemplate)
+    public NavigationMap navigationMap = null!;
+    public List<ParticleSystem> catInDoorFXs = [];
+    public TweenAnimation tweenAnimation = null!;
+
+    public int levelIndex { get; private set; }
+    public ELevelType levelType { get; private set; }
+
+    /// <summary>The template that the level was built from.</summary>
+    public LevelMap? levelSource { get; private set; }
+
+    public LevelMap map { get; private set; } = null!;
+    public CatItem? giftCat { get; private set; }
+    public CatItem? secretCat { get; private set; }
+
+    /// <summary>A fake root ignores every report and gift.</summary>
+    public bool isFake { get; private set; }
+
+    private static GameController Controller => GameController.Current!;
+
+    public void SetAsFake() => isFake = true;
+
+    public void SetupLevel(int lvli, ELevelType type, LevelMap lvl)
+    {
+        if (levelSource is not null)
+        {
+            Log.Warning("LevelRoot is already setup. Why setup again? Skipping...");
+            return;
+        }
+
+        (levelIndex, levelType, levelSource) = (lvli, type, lvl);
+        Name = $"{(isFake ? "Fake" : "")}Level {lvli + 1} - {lvl.Name}";
+        if (GameConfig.Instance.GetHasSecretCat(levelIndex))
+            secretCat = DrawGiftableCat();
+    }
+
+    public void SetupDynamics()
+    {
+        map?.SceneObject.DestroyNow();
+        map = levelSource!.Clone(Transform);
+        map.Transform.ResetToIdentity();
+        map.OnSpawnedInRoot(this);
+        navigationMap.SceneObject.SetActive(true);
+        // WIRE: slicer.Deactivate();
+    }
+
+    public void StartPlaying()
+    {
+        map.StartPlaying();
+        // WIRE: slicer.Activate();
+    }
+
+    public void OnGameEnded()
+    {
+        map.StopPlaying();
+        // WIRE: slicer.Deactivate();
+    }
+
+    public int NumberCatInLevel() => FindInChildren<LevelMap>()?.FindAllInChildren<Cat>().Count ?? 0;
+
+    public void OnCatGoingIntoDoor(Cat cat, Door door)
+    {
+        if (isFake)
+            return;
+
+        SoundController.Current?.PlayDoorFirework();
+        tweenAnimation.Transform.Parent!.Position = door.targetPosition;
+        tweenAnimation.SceneObject.SetActive(true);
+        tweenAnimation.Restart();
+        catInDoorFXs.ForEach(effect => effect.Play());
+    }
+
+    public void OnCatWentIntoDoor(Cat cat, Door door)
+    {
+        if (isFake)
+            return;
+
+        Constains.saveCatCount++;
+        if (--Controller.NumberCat <= 0)
+            Controller.OnLevelWinable();
+    }
+
+    /// <summary>Draws the level's gift cat and sends its picture flying to the HUD.</summary>
+    public void RegisterCatGift(Vector2 position)
+    {
+        if (isFake)
+            return;
+
+        giftCat = DrawGiftableCat();
+        // WIRE: when there is one, the flying gift (PrefabResources.catGiftLivePrefab) to GameUI.catLiveIcon
+    }
+
+    /// <summary>Marks where something satisfying happened. It pays nothing.</summary>
+    public void RegisterActionCoin(Vector2 position) { }
+
+    public void OnTouchMouse() => Lose(LoseCause.DogEatCat);
+
+    public void OnCatStunned(Cat cat) => Lose(LoseCause.CatStunned);
+
+    public void OnCatDrowned(Cat cat) => Lose(LoseCause.CatDrowned);
+
+    public void OnCatRolledOn(Cat cat) => Lose(LoseCause.CatRolledOn);
+
+    public void OnCatStuck(Cat cat) => Lose(LoseCause.CatStuck);
+
+    public void OnCatDroppedOn(Cat cat) => Lose(LoseCause.CatDroppedOn);
+
+    public void OnCatFired(Cat cat) => Lose(LoseCause.CatFired);
+
+    protected override void OnStart()
+    {
+        tweenAnimation.SceneObject.SetActive(false);
+        catInDoorFXs.ForEach(effect => effect.Stop(clear: true));
+    }
+
+    private static CatItem? DrawGiftableCat() =>
+        Controller.catResources.catItems
+            .Where(cat => cat is { IsUnlocked: false, isAchievementOnly: false, isDailyReward: false, isAvaiableYet: true })
+            .GetRandom();
+
+    private void Lose(LoseCause cause)
+    {
+        if (!isFake)
+            Controller.OnLevelLoseable(cause);
+    }
+}

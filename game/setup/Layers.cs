@@ -1,0 +1,49 @@
+namespace Whiskerline.Game;
+
+/// <summary>The layers that objects lie on, which decide what touches what and which camera sees it.</summary>
+public static class Layers
+{
+    /// <summary>Loose things, and the areas in which hazards act.</summary>
+    public const int Default = 0;
+
+    /// <summary>Walls and platforms: what blocks a walker's way and a guard's view.</summary>
+    public const int Solid = 1;
+
+    public const int Creature = 2;
+
+    /// <summary>The collider of a creature that is out of play: it rests on solids and touches nothing else.</summary>
+    public const int KnockedOut = 3;
+
+    /// <summary>Touches nothing; only the swipe finds it.</summary>
+    public const int Rope = 4;
+
+    public const int UI = 5;
+
+    /// <summary>Pieces of broken things, which bounce off solids and touch nothing else.</summary>
+    public const int Debris = 6;
+
+    /// <summary>Search areas: they are asked what lies in them, and touch nothing themselves.</summary>
+    public const int Sensor = 7;
+
+    /// <summary>What dogs go for: bones and balls.</summary>
+    public const int Bait = 8;
+
+    /// <summary>Rockets, cannon balls and water balls.</summary>
+    public const int Shot = 9;
+
+    private const int Count = 10;
+
+    public static void SetUpCollisions()
+    {
+        for (var other = 0; other < Count; other++)
+        {
+            Physics2D.IgnoreLayerCollision(Rope, other);
+            Physics2D.IgnoreLayerCollision(Sensor, other);
+            if (other != Solid)
+            {
+                Physics2D.IgnoreLayerCollision(KnockedOut, other);
+                Physics2D.IgnoreLayerCollision(Debris, other);
+            }
+        }
+    }
+}
