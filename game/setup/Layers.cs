@@ -31,19 +31,20 @@ public static class Layers
     /// <summary>Rockets, cannon balls and water balls.</summary>
     public const int Shot = 9;
 
-    private const int Count = 10;
+    /// <summary>The bars of a cage, which creatures pass through: that is how they are caught.</summary>
+    public const int Cage = 10;
+
+    private const int Count = 11;
 
     public static void SetUpCollisions()
     {
+        Physics2D.IsolateLayer(Rope);
+        Physics2D.IsolateLayer(Sensor);
+        Physics2D.IgnoreLayerCollision(Cage, Creature);
         for (var other = 0; other < Count; other++)
         {
-            Physics2D.IgnoreLayerCollision(Rope, other);
-            Physics2D.IgnoreLayerCollision(Sensor, other);
-            if (other != Solid)
-            {
-                Physics2D.IgnoreLayerCollision(KnockedOut, other);
-                Physics2D.IgnoreLayerCollision(Debris, other);
-            }
+            Physics2D.IgnoreLayerCollision(KnockedOut, other, ignore: other != Solid);
+            Physics2D.IgnoreLayerCollision(Debris, other, ignore: other != Solid);
         }
     }
 }

@@ -50,6 +50,7 @@ public sealed class LevelRoot : Component
         map = levelSource!.Clone(Transform);
         map.Transform.ResetToIdentity();
         map.OnSpawnedInRoot(this);
+        navigationMap.Area = map.walls?.Inside ?? default;
         navigationMap.SceneObject.SetActive(true);
         // WIRE: slicer.Deactivate();
     }
@@ -97,11 +98,20 @@ public sealed class LevelRoot : Component
             return;
 
         giftCat = DrawGiftableCat();
-        // WIRE: when there is one, the flying gift (PrefabResources.catGiftLivePrefab) to GameUI.catLiveIcon
+        if (giftCat is null)
+            return;
+
+        var gift = PrefabResources.Instance.catGiftLivePrefab.Clone(Transform);
+        gift.Transform.Position = position.WithZ(0f);
+        gift.SetCat(giftCat);
+        gift.OnSpawnedInRoot(this);
+        // WIRE: gift.StartFlying(CameraController.Current!.ConvertPosition(GameUI.Current!.catLiveIcon.Position, worldToUI: false) with { Z = 0f }, GameUI.Current.OnCatLiveFlewIn);
     }
 
     /// <summary>Marks where something satisfying happened. It pays nothing.</summary>
     public void RegisterActionCoin(Vector2 position) { }
+
+    public void OnDogEatCat(PatrollingDog dog, Cat cat) => Lose(LoseCause.DogEatCat);
 
     public void OnTouchMouse() => Lose(LoseCause.DogEatCat);
 
@@ -116,6 +126,20 @@ public sealed class LevelRoot : Component
     public void OnCatDroppedOn(Cat cat) => Lose(LoseCause.CatDroppedOn);
 
     public void OnCatFired(Cat cat) => Lose(LoseCause.CatFired);
+
+    public void OnCatHoled(Cat cat, FloorHole hole) => Lose(LoseCause.CatHoled);
+
+    public void OnRocketHitCat(Rocket rocket, Cat cat) => Lose(LoseCause.CatRocketed);
+
+    public void OnRocketHitCat(WaterBall ball, Cat cat) => Lose(LoseCause.CatWaterBalled);
+
+    public void OnCannonBallHitCat(CannonBall ball, Cat cat) => Lose(LoseCause.CatCannonBalled);
+
+    public void OnCannonBallHitCat(SimpleDropAttackAfter ball, Cat cat) => Lose(LoseCause.CatCannonBalled);
+
+    public void OnCannonBallHitCat(WaterBall ball, Cat cat) => Lose(LoseCause.CatCannonBalled);
+
+    public void OnMovementSawHitCat(MovementSaw saw, Cat cat) => Lose(LoseCause.SawHit);
 
     protected override void OnStart()
     {

@@ -8,7 +8,9 @@ public sealed class PrefabResources : Asset
     private static PrefabResources? _instance;
 
     public LevelRoot levelRootPrefab = null!;
-    // WIRE: public CatGiftLive catGiftLivePrefab; public Electric electricPrefab; public SceneObject fistPunchFX; (set in GameSetup)
+    public CatGiftLive catGiftLivePrefab = null!;
+    public Electric electricPrefab = null!;
+    public SceneObject fistPunchFX = null!;
 
     public static PrefabResources Instance =>
         _instance = _instance.IfAlive() ?? Assets.Load<PrefabResources>(AssetName)!;

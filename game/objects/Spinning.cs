@@ -1,0 +1,16 @@
+namespace Whiskerline.Game;
+
+/// <summary>The turning of things that fly or roll.</summary>
+public static class Spinning
+{
+    /// <summary>Rolling factors are given for a frame of this length.</summary>
+    private const float NominalFrame = 1f / 60f;
+
+    /// <summary>Turns an object steadily for as long as it exists.</summary>
+    public static IDisposable Spin(this Component target, float degreesPerSecond) =>
+        Streams.EveryFrame.Subscribe(_ => target.Transform.Turn(degreesPerSecond * Time.Delta)).AddTo(target);
+
+    /// <summary>Turns a picture, for one frame, as if it rolled along with a body.</summary>
+    public static void RollWith(this SpriteRenderer picture, Body2D body, float rotateFactor) =>
+        picture.Transform.Turn(-body.Velocity.X * rotateFactor * Time.Delta / NominalFrame);
+}

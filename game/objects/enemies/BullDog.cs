@@ -1,0 +1,4 @@
+namespace Whiskerline.Game;
+
+/// <summary>The guard that cares for bones only.</summary>
+public sealed class BullDog : GuardDog;

@@ -1,0 +1,4 @@
+namespace Whiskerline.Game;
+
+/// <summary>Something that a dog leaves its patrol for.</summary>
+public interface IDogAttract;

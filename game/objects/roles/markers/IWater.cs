@@ -1,0 +1,4 @@
+namespace Whiskerline.Game;
+
+/// <summary>Something that puts out a fire.</summary>
+public interface IWater;

@@ -1,0 +1,146 @@
+namespace Whiskerline.Game;
+
+/// <summary>Locks up the first creature that enters it, and lets it go only by shattering.</summary>
+public sealed class Cage : LevelObject, IMapObject, IBombTrigger, IExplodeReceiver, IHoleFaller, IExplodeWaterBallReceiver
+{
+    private const float AlignSeconds = 0.1f;
+    private const float PieceFadeSeconds = 1f;
+
+    // The share of the impact's speed with which a piece bounces back, and its fastest spin in degrees a second.
+    private const float LeastRebound = 0.3f;
+    private const float MostRebound = 0.7f;
+    private const int FastestSpin = 400;
+
+    /// <summary>The impulse that an impact with a cage breaker must exceed.</summary>
+    public float breakForce = 10f;
+
+    public Body2D rb = null!;
+    public Transform feetPosTransform = null!;
+
+    /// <summary>The pieces, which are not simulated while the cage is whole.</summary>
+    public List<Body2D> breakBodies = [];
+
+    public SceneObject? breakFX;
+
+    private Transform? cagedEntityPreviousParent;
+
+    public bool isBroken { get; private set; }
+
+    public LivingEntity? cagedEntity { get; private set; }
+
+    // WIRE: ropeCheckModule (added in OnSpawned, CheckRoped(levelRoot, rb)) and isRoped
+
+    /// <summary>The cat that a collider belongs to, or that is in the cage that it belongs to.</summary>
+    public static Cat? FindCatFreeOrCaged(Collider2D collider) =>
+        collider.FindInParents<Cat>() ?? collider.FindInParents<Cage>()?.cagedEntity as Cat;
+
+    /// <summary>What a weapon does to a cage: if it holds a cat it breaks, and that cat is handed back.</summary>
+    public Cat? BreakIfHoldingCat()
+    {
+        var cat = cagedEntity as Cat;
+        if (cat is not null)
+            ManualBreak();
+        return cat;
+    }
+
+    public void ManualBreak() => DoBreak(collision: null);
+
+    public bool IsBombTriggering() => true;
+
+    public void OnExplodedAt(Bomb bomb) => cagedEntity.IfAlive()?.OnExplodedAt(bomb);
+
+    public void OnExplodedAt(WaterBall waterBall) => cagedEntity.IfAlive()?.OnExplodedAt(waterBall);
+
+    public void OnFallenInHole(FloorHole hole) => cagedEntity.IfAlive()?.OnFallenInHole(hole);
+
+    protected override void OnCollisionBegin(Collision2D collision)
+    {
+        if (!isBroken
+            && collision.NormalImpulse > breakForce
+            && CheckCanBreak()
+            && collision.Collider.FindInParents<ICageBreaker>() is not null)
+            DoBreak(collision);
+    }
+
+    protected override void OnTriggerEnter(Collider2D other)
+    {
+        if (cagedEntity is Cat cat)
+            ReachThroughBars(other, cat);
+        else
+            OnTriggerStay(other);
+    }
+
+    protected override void OnTriggerStay(Collider2D other)
+    {
+        if (!isBroken
+            && cagedEntity is null
+            && other.Get<SimpleNonCageCollider>() is null
+            && other.FindInParents<LivingEntity>() is { isCaged: false } entity)
+            DoCage(entity);
+    }
+
+    private bool CheckCanBreak() => cagedEntity is not Dog;
+
+    private void ReachThroughBars(Collider2D other, Cat cat)
+    {
+        if (other.FindInParents<GuardDog>() is { } dog)
+        {
+            cat.OnTouchDog(dog);
+        }
+        else if (other.FindInParents<Rocket>() is { } rocket)
+        {
+            cat.OnRocketHit(rocket);
+            rocket.Explode();
+        }
+        else
+        {
+            return;
+        }
+
+        if (cat.isDead)
+            ManualBreak();
+    }
+
+    private void DoCage(LivingEntity entity)
+    {
+        cagedEntity = entity;
+        cagedEntityPreviousParent = entity.Transform.Parent;
+        entity.Transform.SetParent(Transform);
+        entity.Transform.LocalRotation = Quaternion.Identity;
+        entity.OnCaged(this);
+        this.CRVXRepeatCall(_ => cagedEntity?.Transform.Position = feetPosTransform.Position, AlignSeconds);
+    }
+
+    private void DoUncage()
+    {
+        if (cagedEntity is { IsAlive: true } entity)
+        {
+            entity.Transform.SetParent(cagedEntityPreviousParent);
+            entity.OnUncaged(this);
+        }
+
+        cagedEntity = null;
+    }
+
+    private void DoBreak(Collision2D? collision)
+    {
+        if (isBroken)
+            return;
+
+        isBroken = true;
+        DoUncage();
+        foreach (var piece in breakBodies)
+            Scatter(piece, collision?.RelativeVelocity ?? Vector2.Zero);
+        LeaveBehind(breakFX);
+        SceneObject.Destroy();
+    }
+
+    private void Scatter(Body2D piece, Vector2 impactVelocity)
+    {
+        piece.Transform.SetParent(Transform.Parent);
+        piece.Simulated = true;
+        piece.Velocity = rb.Velocity - impactVelocity * Chance.Range(LeastRebound, MostRebound);
+        piece.AngularVelocity = Chance.Range(-FastestSpin, FastestSpin);
+        piece.Get<SpriteRenderer>()?.TweenFade(0f, PieceFadeSeconds).OnComplete(piece.SceneObject.Destroy);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Whiskerline.Game;
+
+/// <summary>Bursts on a bonfire, which it puts out, or on a creature, which it leaves unharmed.</summary>
+public class BombWater : TouchObject, IMapObject, IWater
+{
+    public SceneObject? bombFx;
+
+    public bool exploded { get; private set; }
+
+    protected virtual void DoExplode()
+    {
+        if (exploded)
+            return;
+
+        exploded = true;
+        LeaveBehind(bombFx);
+        SoundController.Current?.PlayBombExplode();
+        SceneObject.Destroy();
+    }
+
+    protected override void OnTouch(Collider2D other)
+    {
+        if (other.FindInParents<Bonfire>() is not null || other.FindInParents<LivingEntity>() is not null)
+            DoExplode();
+    }
+}
