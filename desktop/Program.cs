@@ -49,7 +49,7 @@ internal static class Program
             CopyToClipboard = static text => Sdl.SetClipboardText(text),
         });
         speakers?.PrepareAll();
-        // WIRE: GameSetup starts the game here.
+        Game.GameSetup.Start();
         return runtime;
     }
 

@@ -1,4 +1,4 @@
-using Glimmerdeep.Utility;
+using RandomInstance = Glimmerdeep.Utility.RandomInstance;
 
 namespace Whiskerline.Game;
 

@@ -1,5 +1,3 @@
-using TesselModule.Loading;
-
 namespace Whiskerline.Game;
 
 /// <summary>Starts the run: preloads the first map behind the loading screen, then builds the first level.</summary>
@@ -38,7 +36,7 @@ public sealed class Launcher : Component
 
     private static void Wait() => FrameTask.WaitUntil(() => Book.levelFromLoading is not null);
 
-    private static void OnSceneLoaded((Scene Scene, SceneLoadMode Mode) loaded)
+    private static void OnSceneLoaded(Scene scene, SceneLoadMode mode)
     {
         OnFetchRemote().Forget();
         Wait2().Forget();

@@ -1,5 +1,3 @@
-using CorvaneExtra;
-
 namespace Whiskerline.Game;
 
 /// <summary>Composes the sound player and names the recipe of each sound.</summary>

@@ -1,4 +1,4 @@
-using Glimmerdeep.Utility;
+using Util = Glimmerdeep.Utility.Util;
 
 namespace Whiskerline.Game;
 

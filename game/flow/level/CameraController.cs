@@ -22,8 +22,6 @@ public sealed class CameraController : SingletonMono<CameraController>
     public bool stayBehind;
     public FramePhase updateType = FramePhase.PhysicsStep;
 
-    private Vector2 _fittedScreen;
-
     /// <summary>The half-size that the camera kept in view before the first level; no level shows smaller.</summary>
     public Vector2? cachedOrthoMaintainSize { get; private set; }
 
@@ -82,14 +80,4 @@ public sealed class CameraController : SingletonMono<CameraController>
         Rotations.About(Vector3.UnitY, cam?.Transform.EulerAngles.Y ?? 0f).Rotate(new(screenDir.X, 0f, screenDir.Y));
 
     protected override void OnValidate() => Follow(Vector3.Zero, Vector3.UnitZ, instant: true);
-
-    protected override void OnFrame()
-    {
-        // Unlike a phone's screen, a window changes shape in the middle of a level.
-        if (_fittedScreen == Screen.Size)
-            return;
-
-        _fittedScreen = Screen.Size;
-        cam?.Get<CameraMaintainer>()?.MaintainCamera();
-    }
 }

@@ -49,7 +49,7 @@ public static class GameUtils
 
     public static bool isMobile() => Device.Platform == Platform.Phone;
 
-    public static bool isNetworkAvaieble() => Device.IsNetworkReachable;
+    public static bool isNetworkAvaieble() => Device.IsReachable;
 
     public static void CopyToClipboard(string data) => Device.Clipboard = data;
 }

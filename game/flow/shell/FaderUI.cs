@@ -1,4 +1,3 @@
-using System.Reactive.Linq;
 using Glimmerdeep.ZurEzode;
 
 namespace Whiskerline.Game;
@@ -13,8 +12,6 @@ public sealed class FaderUI : SingletonMono<FaderUI>
     {
         img.Alpha = 1f;
         onStartFade?.Invoke();
-        Tweener.Play(1f, 0f, Easing.OutQuad(duration))
-            .Do(_ => { }, () => SceneObject.SetActive(false))
-            .SubscribeToFade(img);
+        Tweener.Play(1f, 0f, Easing.OutQuad(duration)).SubscribeToFade(img, () => SceneObject.SetActive(false));
     }
 }

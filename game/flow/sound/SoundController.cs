@@ -1,5 +1,3 @@
-using CorvaneExtra;
-
 namespace Whiskerline.Game;
 
 /// <summary>The game's one sound player: a source for the music, one for the effects, and a call for each effect.</summary>
@@ -34,6 +32,8 @@ public sealed class SoundController : SingletonMono<SoundController>
     public void PlayCannonBallBreak() => OneShot(resources.cannonBallBreak);
     public void PlayGetCatGift() => OneShot(resources.getCatGift);
     public void PLayWaterBallExplode() => OneShot(resources.waterBallExplode);
+
+    public void PlayStun(LivingEntity entity) => OneShot(entity is Cat ? resources.stunCat : resources.stunDog);
 
     public void OneShot(AudioClip? clip)
     {

@@ -64,8 +64,9 @@ public class Cat : LivingEntity
         Log.Info("gonna update cat anim");
         bodyAnim.Initialize();
         (bodyAnim.TimeScale, bodyAnim.ClipName) = (timeScale, clip);
-        bodyAnim.Skeleton.SetSkin(new Skin("new_skin").Add(worn.skeletonDataAsset.FindSkin(worn.skinName)));
+        bodyAnim.Skeleton!.SetSkin(new Skin("new_skin").Add(worn.skeletonDataAsset.FindSkin(worn.skinName)));
         bodyAnim.Skeleton.SetToSetupPose();
+        bodyAnim.ApplyPose();
     }
 
     public override float GetCurrentMoveSpeed() => baseSpeed;

@@ -108,8 +108,7 @@ public abstract partial class LivingEntity : LevelObject, IMapObject
             return;
 
         var clip = GetAnimationClipName();
-        if (clip is "choang" or "Choang" or "die" or "Die" or "Die2")
-            bodyAnim.Loop = false;
+        bodyAnim.Loop = clip is not ("choang" or "Choang" or "die" or "Die" or "Die2");
         bodyAnim.ClipName = clip;
         bodyAnim.TimeScale = isSpringed ? 0f : bodyAnim.ClipName == "run" ? RunTimeScale : 1f;
     }

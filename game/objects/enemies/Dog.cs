@@ -27,7 +27,7 @@ public sealed class Dog : GuardDog, IPlayBall
     {
         if (ball is { IsAlive: true } && ball == targetMono && !isPlayingBall && GapTo(ball) < distanceMeetBall)
             SetPlaying(true);
-        _disposable ??= Streams.EveryFrame.Subscribe(WatchBall).AddTo(this);
+        _disposable ??= Streams.EveryFrame.Subscribe(_ => WatchBall()).AddTo(this);
     }
 
     public override void OnDistanceSquaredToMoveTarget(float distanceSquared)
@@ -54,7 +54,7 @@ public sealed class Dog : GuardDog, IPlayBall
 
     private float GapTo(Component other) => MathF.Abs(other.Transform.LocalPosition.X - Transform.LocalPosition.X);
 
-    private void WatchBall<T>(T tick)
+    private void WatchBall()
     {
         if (!isPlayingBall || targetMono is null || GapTo(targetMono) <= distanceFindBall)
             return;

@@ -52,7 +52,7 @@ public abstract class Enemy : LivingEntity
         bodyAnim.ClipName = clip;
         bodyAnim.State.Completed += OnCompleted;
 
-        void OnCompleted(Playback _)
+        void OnCompleted(ClipPlayback _)
         {
             if (bodyAnim.ClipName != clip)
                 return;

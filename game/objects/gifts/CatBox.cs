@@ -25,7 +25,7 @@ public sealed class CatBox : TouchObject, IMapObject
             Break();
     }
 
-    private void OnOpened(Playback _)
+    private void OnOpened(ClipPlayback _)
     {
         levelRoot.RegisterCatGift(rb.Position);
         skele.State.Completed -= OnOpened;

@@ -13,7 +13,7 @@ public class MovementSaw : Shuttle, IMapObject, ICageBreaker
     public float rotateSpeed = 300f;
 
     public ParticleSystem sawEffect = null!;
-    public Rope? ropeLinked;
+    // WIRE: public Rope? ropeLinked;
 
     private float _defaultMovespeed;
 
@@ -31,14 +31,12 @@ public class MovementSaw : Shuttle, IMapObject, ICageBreaker
     {
         sawEffect.Stop();
         _defaultMovespeed = moveSpeed;
-        if (ropeLinked is not null)
-            moveSpeed = 0f;
+        // WIRE: if (ropeLinked is not null) moveSpeed = 0f;
     }
 
     protected override void OnFrame()
     {
         saw.Turn(rotateSpeed * Time.Delta * (reverseRotateSaw ? 1f : -1f));
-        if (ropeLinked is { isSubCut: true })
-            (ropeLinked, moveSpeed) = (null, _defaultMovespeed);
+        // WIRE: if (ropeLinked is { isSubCut: true }) (ropeLinked, moveSpeed) = (null, _defaultMovespeed);
     }
 }

@@ -13,7 +13,8 @@ public sealed class MapReader
     /// <summary>The space inside the walls, centred on the origin.</summary>
     public Rect Room { get; }
 
-    public IReadOnlyList<Placement> Placements => _placements;
+    /// <summary>The stretches of x over which the floor is left open.</summary>
+    public List<(float From, float To)> FloorGaps { get; } = [];
 
     /// <summary>The map with a key such as "normal_1", or null when there is no such file.</summary>
     public static SceneObject? Load(string key) =>
@@ -27,10 +28,10 @@ public sealed class MapReader
 
         var map = new MapReader(SceneObject.CreateTemplate(name), Rect.FromCenter(Vector2.Zero, size));
         map.Root.Add<LevelMap>();
-        RoomTemplates.Compose(map);
         foreach (var entry in file["objects"].Items)
             map.Place(entry);
         file.RejectUnreadFields();
+        RoomTemplates.Compose(map);
 
         while (map._links.TryDequeue(out var link))
             link();

@@ -1,0 +1,84 @@
+namespace Whiskerline.Game;
+
+/// <summary>The cat, and the body that every creature has. A creature is placed by the point between its feet.</summary>
+public static class CreatureTemplates
+{
+    /// <summary>The box that the path finder plans for: a little wider than a cat, so that it clears a ledge.</summary>
+    public static readonly Vector2 WalkerSize = new(2.8f, 3.6f);
+
+    private static readonly Vector2 CatSize = new(2.4f, 3.6f);
+
+    private static readonly string[] ReactionTags = ["stun", "cry", "happy", "saw-cat", "saw-bone", "ball", "what"];
+
+    public static Cat Cat(Placement placement) => ComposeCat(placement.Root);
+
+    public static Cat ComposeCat(SceneObject root)
+    {
+        var cat = Compose(root, new Cat { baseSpeed = 10f, coefficientVelocityIncreate = 1.3f }, "cat", CatSize);
+        cat.rigid = cat.rb;
+
+        // With the door shut off, it still runs at it: into a pipe, or onto a spring.
+        root.Get<NavigationAgent>()!.HeadsStraightWhenBlocked = true;
+        return cat;
+    }
+
+    /// <summary>Gives a creature its body, colliders, figure, markers and modules, and adds it to the object.</summary>
+    public static T Compose<T>(SceneObject root, T creature, string skeleton, Vector2 size) where T : LivingEntity
+    {
+        root.Layer = Layers.Creature;
+        root.FallingBody();
+
+        // A walker has no grip, or the floor would eat the speed that the move module gives it.
+        root.Add(Capsule(size, friction: 0f));
+        var knockedOut = root.OnLayer("knocked out", Layers.KnockedOut);
+        knockedOut.Tag = LivingEntity.SeparatedColliderTag;
+        knockedOut.Add(Capsule(size, friction: 1f)).Enabled = false;
+
+        var model = root.CreateChild("model");
+        creature.modelRoot = model.Transform;
+        creature.bodyAnim = model.Figure(skeleton, Sorting.Creature);
+        creature.stunAnimation = ComposeDizzyStars(root, size.Y);
+        creature.smokeAnimation = root.Smoke(at: new(0f, size.Y * 0.8f)).SceneObject.Hidden();
+        creature.reactionModule = ComposeReactions(root.CreateChild("reactions", at: new(1.8f, size.Y + 2.4f)));
+        root.Add(creature);
+        root.Add(new EntityMoveModule { navAgent = root.Add<NavigationAgent>() });
+        return creature;
+    }
+
+    private static CapsuleCollider2D Capsule(Vector2 size, float friction) =>
+        new() { Size = size, Offset = new(0f, size.Y / 2f), Friction = friction };
+
+    private static SceneObject ComposeDizzyStars(SceneObject root, float height)
+    {
+        var stars = root.Picture("reactions/dizzy-stars", Sorting.Effect, at: new(0f, height * 0.9f)).SceneObject;
+        stars.Add(new TweenAnimation
+        {
+            To = new(-1f, 1f, 1f),
+            Duration = 0.45f,
+            Ease = Ease.InOutSine,
+            Loops = Tween.Endless,
+            LoopType = LoopType.Yoyo,
+        });
+        return stars.Hidden();
+    }
+
+    private static EntityReactionModule ComposeReactions(SceneObject root)
+    {
+        root.Add(new SortingGroup { SortingLayer = Sorting.ObstacleFront });
+        var bubble = root.Picture("reactions/bubble", order: 0).SceneObject;
+        bubble.Add(new TweenAnimation { From = new(0.4f), Duration = 0.2f, Ease = Ease.OutBack, PlaysOnStart = false });
+        return root.Add(new EntityReactionModule
+        {
+            root = bubble,
+            reactions =
+            [
+                .. ReactionTags.Select(tag => new EntityReactionModule.Reaction
+                {
+                    tag = tag,
+                    sr = bubble.Picture($"reactions/{tag}", order: 1),
+                    duration = tag == "cry" ? 2f : 1.2f,
+                }),
+            ],
+        });
+    }
+}

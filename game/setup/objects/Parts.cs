@@ -1,0 +1,55 @@
+namespace Whiskerline.Game;
+
+/// <summary>The pieces that most templates are put together from.</summary>
+public static class Parts
+{
+    /// <summary>Everything in a level falls ten times as hard as the engine's gravity, to suit its size.</summary>
+    public const float GravityScale = Cat.GroundGravityScale;
+
+    /// <summary>The mass of a creature or a small thing. A rope needs a load of at least this.</summary>
+    public const float UsualMass = 10f;
+
+    /// <summary>A child that shows a picture, named after it.</summary>
+    public static SpriteRenderer Picture(this SceneObject parent, string art, int order, Vector2 at = default) =>
+        parent.CreateChild(Path.GetFileName(art), at)
+            .Add(new SpriteRenderer { Sprite = Sprite.Load(art), SortingOrder = order });
+
+    /// <summary>Draws a picture at another width, keeping its ends.</summary>
+    public static SpriteRenderer Across(this SpriteRenderer picture, float width, SpriteMode mode = SpriteMode.Tiled)
+    {
+        (picture.Mode, picture.Size) = (mode, picture.Size with { X = width });
+        return picture;
+    }
+
+    /// <summary>A child that plays a skeleton's clip.</summary>
+    public static SkeletonAnimation Figure(this SceneObject parent, string skeleton, int order, string clip = "idle") =>
+        parent.CreateChild(skeleton).Add(new SkeletonAnimation
+        {
+            Data = SkeletonData.Load(skeleton),
+            ClipName = clip,
+            Loop = true,
+            SortingOrder = order,
+        });
+
+    /// <summary>A body that falls and swings but stays upright, which is what a player can foresee.</summary>
+    public static Body2D FallingBody(this SceneObject owner, float mass = UsualMass) =>
+        owner.Add(new Body2D { Mass = mass, GravityScale = GravityScale, FreezeRotation = true });
+
+    /// <summary>A child on a layer of its own.</summary>
+    public static SceneObject OnLayer(this SceneObject parent, string name, int layer)
+    {
+        var child = parent.CreateChild(name);
+        child.Layer = layer;
+        return child;
+    }
+
+    /// <summary>A child with a box that reports what enters it.</summary>
+    public static BoxCollider2D Area(this SceneObject parent, string name, Vector2 center, Vector2 size, int layer = Layers.Default) =>
+        parent.OnLayer(name, layer).Add(new BoxCollider2D { Offset = center, Size = size, IsTrigger = true });
+
+    public static SceneObject Hidden(this SceneObject sceneObject)
+    {
+        sceneObject.SetActive(false);
+        return sceneObject;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Whiskerline.Game;
+
+/// <summary>What makes a map a room: the backdrop, the walls, the floor and the door.</summary>
+public static class RoomTemplates
+{
+    /// <summary>How far below the floor the bottom of a hole lies: a barrel in it is level with the floor.</summary>
+    public const float PitDepth = 3.4f;
+
+    private const float WallThickness = 1f;
+
+    /// <summary>The floorboards lie on the bottom wall, and are what things land on.</summary>
+    private const float BoardThickness = 0.5f;
+
+    /// <summary>The flat colours round the backdrop reach this far, to fill a window of any shape.</summary>
+    private const float Horizon = 400f;
+
+    /// <summary>The walls that the backdrops are drawn for.</summary>
+    private static readonly Vector2 UsualRoom = new(30f, 52f);
+
+    public static void Compose(MapReader map)
+    {
+        ComposeBackdrop(map.Root.CreateChild("backdrop"), map.Room);
+        var walls = map.Root.OnLayer("walls", Layers.Solid);
+        ComposeWalls(walls, map.Room);
+
+        var start = map.Room.XMin;
+        foreach (var gap in map.FloorGaps.Order().Append((From: map.Room.XMax, To: 0f)))
+        {
+            if (gap.From > start)
+                ComposeFloorboards(walls, start, gap.From, map.Room.YMin);
+            start = gap.To;
+        }
+    }
+
+    /// <summary>Placed by the middle of its threshold.</summary>
+    public static Door Door(Placement placement)
+    {
+        var root = placement.Root;
+        root.Picture("objects/door-inside", Sorting.BehindDoor);
+        var boss = root.CreateChild("boss", at: new(0f, 0.3f));
+        boss.Figure("boss", Sorting.BehindDoor + 1);
+        boss.Add<Boss>();
+        root.Picture("objects/door-frame", Sorting.BehindDoor + 2);
+        root.Picture("objects/door-leaf", Sorting.Door).SceneObject.Add<DoorSlider>();
+        return root.Add(new Door
+        {
+            col = root.Area("opening", center: new(0f, 2.5f), size: new(1.6f, 5f)),
+            inDoorTransform = root.CreateChild("inside", at: new(-1.1f, 0f)).Transform,
+        });
+    }
+
+    private static void ComposeBackdrop(SceneObject root, Rect room)
+    {
+        var picture = Layer("picture", order: 2, Rect.FromCenter(Vector2.Zero, Vector2.One));
+        picture.Transform.LocalScale = (room.Size / UsualRoom).WithZ(1f);
+        root.Add(new Background
+        {
+            sr = picture,
+            mid = Layer("mid", order: 0, new(-Horizon, room.YMin, 2f * Horizon, room.Height + 2f)),
+            top = Layer("top", order: 0, new(-Horizon, room.YMax + 2f, 2f * Horizon, Horizon)),
+            bottom = Layer("bottom", order: 1, new(-Horizon, room.YMin - Horizon, 2f * Horizon, Horizon)),
+            head = Layer("head", order: 3, Rect.FromCenter(new(0f, room.YMax), Vector2.One)),
+        });
+
+        var floor = root.Picture("objects/floor", order: 4, at: new(0f, room.YMin)).Across(Horizon / 2f);
+        floor.SortingLayer = Sorting.Background;
+
+        SpriteRenderer Layer(string name, int order, Rect area)
+        {
+            var layer = root.CreateChild(name, area.Center);
+            layer.Transform.LocalScale = area.Size.WithZ(1f);
+            return layer.Add(new SpriteRenderer { Sprite = Sprite.White, SortingLayer = Sorting.Background, SortingOrder = order });
+        }
+    }
+
+    private static void ComposeWalls(SceneObject root, Rect room)
+    {
+        var pitBottom = root.CreateChild("pit bottom", at: new(0f, BoardThickness - PitDepth));
+        root.Add<LineRenderer>();
+        root.Add(new Walls
+        {
+            startMin = room.Min - new Vector2(0f, BoardThickness),
+            startMax = room.Max,
+            edgeRadius = WallThickness / 2f,
+            leftCol = root.Add<BoxCollider2D>(),
+            rightCol = root.Add<BoxCollider2D>(),
+            topCol = root.Add<BoxCollider2D>(),
+            botCol = root.Add<BoxCollider2D>(),
+            botCol2 = pitBottom.Add<BoxCollider2D>(),
+        }).Reset();
+
+        var frame = root.Picture("objects/wall-frame", Sorting.Back - 1);
+        (frame.Mode, frame.Size) = (SpriteMode.Sliced, room.Size + new Vector2(2f * WallThickness));
+    }
+
+    /// <summary>The floor is as hard as any wooden platform: it breaks a cage and sets off a bomb.</summary>
+    private static void ComposeFloorboards(SceneObject walls, float from, float to, float level)
+    {
+        var boards = walls.CreateChild("floorboards", at: new((from + to) / 2f, level - PitDepth / 2f));
+        boards.Tag = Cat.GroundTag;
+        boards.Add(new BoxCollider2D { Size = new(to - from, PitDepth) });
+        boards.Add<SimpleCageBreaker>();
+        boards.Add<SimpleBombTrigger>();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Whiskerline.Game;
+
+/// <summary>The scene of the whole game after loading: cameras, sound and screens. Levels are built into it.</summary>
+public static class GameScene
+{
+    /// <summary>Half the size of the view for the usual walls, which leaves the HUD a strip above and below.</summary>
+    private static readonly Vector2 UsualView = new(17f, 31f);
+
+    public static void Compose()
+    {
+        var cameras = ComposeCameras();
+        SoundSetup.Compose();
+        new SceneObject("Environment").Add(new EnvironmentController
+        {
+            resources = Tables.Read<BackgroundResources>("backdrops"),
+            headResources = Tables.Read<HeadBackgroundResources>("headers"),
+        });
+        // WIRE: an InputCatcher
+        ComposeInterface(cameras.uiCam!);
+    }
+
+    private static CameraController ComposeCameras()
+    {
+        var world = new SceneObject("World camera");
+        var cameras = new SceneObject("Cameras").Add(new CameraController
+        {
+            cam = world.Add(new Camera { Background = Theme.Cream, CullingMask = ~LayerMask.Of(Layers.UI) }),
+            uiCam = new SceneObject("UI camera").Add(
+                new Camera { IsMain = false, Depth = 1, CullingMask = LayerMask.Of(Layers.UI) }),
+        });
+        world.Add(new CameraMaintainer { orthoSize = UsualView });
+        return cameras;
+    }
+
+    /// <summary>From back to front: the main screens, the fader, the popups.</summary>
+    private static void ComposeInterface(Camera camera)
+    {
+        var canvas = Canvas.Create("Interface", camera);
+        canvas.SceneObject.Layer = Layers.UI;
+
+        var screens = canvas.CreateRect("Screens");
+        ComposeFader(canvas.CreateRect("Fader"));
+
+        var popups = canvas.CreateRect("Popups");
+        var dimming = popups.CreateRect("Dimming").Add(new Image { Color = Theme.Ink.WithAlpha(0.7f) });
+        dimming.SceneObject.SetActive(false);
+
+        canvas.SceneObject.Add(new UIController
+        {
+            uiRoot = screens,
+            popupManager = popups.Add(new PopupManager { background = dimming }),
+        });
+    }
+
+    private static void ComposeFader(RectTransform curtain)
+    {
+        curtain.Add(new Image { Color = Theme.Cream, CatchesPointer = false });
+        curtain.Add(new FaderUI { img = curtain.Add<CanvasGroup>() });
+        curtain.SceneObject.SetActive(false);
+    }
+}
