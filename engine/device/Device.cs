@@ -3,9 +3,9 @@ namespace Whiskerline.Engine;
 /// <summary>The machine that the program runs on.</summary>
 public static class Device
 {
-    public static Platform Platform => Options.Platform;
+    public static DevicePlatform Platform => Options.Platform;
 
-    public static bool IsEditor => Platform == Platform.Editor;
+    public static bool IsEditor => Platform == DevicePlatform.Editor;
 
     public static bool IsDevelopmentBuild => Options.IsDevelopmentBuild;
 

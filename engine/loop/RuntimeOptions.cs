@@ -5,7 +5,7 @@ public sealed record RuntimeOptions
 {
     public int Seed { get; init; } = 1;
 
-    public Platform Platform { get; init; } = Platform.Phone;
+    public DevicePlatform Platform { get; init; } = DevicePlatform.Phone;
 
     /// <summary>In pixels, until a frame's input says otherwise.</summary>
     public Vector2 ScreenSize { get; init; } = new(540, 960);

@@ -47,7 +47,7 @@ public static class GameUtils
         Preferences.Save();
     }
 
-    public static bool isMobile() => Device.Platform == Platform.Phone;
+    public static bool isMobile() => Device.Platform == DevicePlatform.Phone;
 
     public static bool isNetworkAvaieble() => Device.IsReachable;
 

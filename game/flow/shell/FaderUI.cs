@@ -12,6 +12,6 @@ public sealed class FaderUI : SingletonMono<FaderUI>
     {
         img.Alpha = 1f;
         onStartFade?.Invoke();
-        Tweener.Play(1f, 0f, Easing.OutQuad(duration)).SubscribeToFade(img, () => SceneObject.SetActive(false));
+        Tweener.Play(1f, 0f, Easing.OutQuad(duration)).SubscribeToFade(img, _ => SceneObject.SetActive(false));
     }
 }

@@ -42,7 +42,7 @@ public static class GameScene
         ComposeFader(canvas.CreateRect("Fader"));
 
         var popups = canvas.CreateRect("Popups");
-        var dimming = popups.CreateRect("Dimming").Add(new Image { Color = Theme.Ink.WithAlpha(0.7f) });
+        var dimming = popups.CreateRect("Dimming").Add(new Image { Color = Theme.Dimming });
         dimming.SceneObject.SetActive(false);
 
         canvas.SceneObject.Add(new UIController
@@ -55,7 +55,7 @@ public static class GameScene
     private static void ComposeFader(RectTransform curtain)
     {
         curtain.Add(new Image { Color = Theme.Cream, CatchesPointer = false });
-        curtain.Add(new FaderUI { img = curtain.Add<CanvasGroup>() });
+        curtain.Add(new FaderUI { img = curtain.Add(new CanvasGroup()) });
         curtain.SceneObject.SetActive(false);
     }
 }

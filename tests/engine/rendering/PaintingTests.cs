@@ -14,7 +14,7 @@ public sealed class PaintingTests : IDisposable
         </svg>
         """);
 
-    private readonly TestRun _run = new(new() { ScreenSize = new Vector2(200, 200), Platform = Platform.Editor });
+    private readonly TestRun _run = new(new() { ScreenSize = new Vector2(200, 200), Platform = DevicePlatform.Editor });
     private readonly Camera _camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 10f });
     private readonly SceneObject _subject = new("subject");
 

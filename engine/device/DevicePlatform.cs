@@ -1,7 +1,7 @@
 namespace Whiskerline.Engine;
 
 /// <summary>What the program behaves as.</summary>
-public enum Platform
+public enum DevicePlatform
 {
     Phone,
 
