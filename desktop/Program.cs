@@ -39,15 +39,16 @@ internal static class Program
     private static Runtime StartGame(Vector2 screenSize)
     {
         var speakers = Speakers.Open();
-        var runtime = new Runtime(new RuntimeOptions
+        var standIns = new StandIns(DataFolder);
+        var runtime = new Runtime(standIns.Configure(new()
         {
             Seed = Random.Shared.Next(),
             ScreenSize = screenSize,
-            DataFolder = DataFolder,
             AudioOutput = speakers,
             OpenLink = LinkOpener.Open,
             CopyToClipboard = static text => Sdl.SetClipboardText(text),
-        });
+        }));
+        standIns.Install();
         speakers?.PrepareAll();
         Game.GameSetup.Start();
         return runtime;

@@ -1,0 +1,70 @@
+using System.Text.Json;
+using Extend;
+
+namespace Whiskerline.Desktop;
+
+/// <summary>Keeps the scheduled reminders in a file. Nothing ever shows them.</summary>
+internal sealed class LocalNotifications(string? path) : INotificationsManager
+{
+    public const string FileName = "reminders.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Web) { WriteIndented = true };
+
+    private readonly List<Notification> _scheduled = [];
+    private int _lastId;
+    private bool _isSaveDue;
+    private bool _hasReportedFailure;
+
+    public bool IsInitialized { get; private set; }
+
+    public void Initialize(IReadOnlyList<NotificationChannel> channels) => IsInitialized = true;
+
+    public Notification CreateNotification() => new();
+
+    public PendingNotification Schedule(Notification notification)
+    {
+        notification.Id ??= ++_lastId;
+        _scheduled.Add(notification);
+        SaveSoon();
+        return new(notification);
+    }
+
+    public void Cancel(int id)
+    {
+        _scheduled.RemoveAll(notification => notification.Id == id);
+        SaveSoon();
+    }
+
+    public void CancelAll()
+    {
+        _scheduled.Clear();
+        SaveSoon();
+    }
+
+    public void DismissAll() { }
+
+    /// <summary>A whole ladder is scheduled in one frame, and makes one write.</summary>
+    private void SaveSoon()
+    {
+        if (path is null || _isSaveDue)
+            return;
+
+        _isSaveDue = true;
+        FrameTask.Post(() => Save(path));
+    }
+
+    private void Save(string file)
+    {
+        _isSaveDue = false;
+        try
+        {
+            AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(_scheduled, Format));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            if (!_hasReportedFailure)
+                Log.Warning($"Reminders cannot be written to {file}: {error.Message}");
+            _hasReportedFailure = true;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+using System.Text.Json;
+using Whiskerline.Game;
+
+namespace Whiskerline.Desktop;
+
+/// <summary>Takes the remote values, one flat JSON object, from a configured address or else from a local file.</summary>
+internal sealed class LocalRemoteConfig(string? path, string address) : IRemoteConfigSdk
+{
+    public const string FileName = "remote-config.json";
+
+    private const string NoValues = "{}";
+
+    private Dictionary<string, string> _defaults = [];
+    private Dictionary<string, string> _fetched = [];
+    private Dictionary<string, string> _active = [];
+
+    public FetchStatus LastFetchStatus { get; private set; }
+
+    public Task<DependencyStatus> CheckDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
+
+    public void SetDefaults(IReadOnlyDictionary<string, int> defaults) =>
+        _defaults = defaults.ToDictionary(each => each.Key, each => each.Value.ToString(CultureInfo.InvariantCulture));
+
+    public async Task FetchAsync(TimeSpan cacheAge)
+    {
+        LastFetchStatus = FetchStatus.Pending;
+        try
+        {
+            using var values = JsonDocument.Parse(address.Length > 0 ? await Download() : ReadFile());
+            _fetched = [];
+            foreach (var value in values.RootElement.EnumerateObject())
+                _fetched[value.Name] = value.Value.ToString();
+            LastFetchStatus = FetchStatus.Success;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or HttpRequestException
+            || AtomicFile.IsFileError(error))
+        {
+            LastFetchStatus = FetchStatus.Failure;
+            Log.Warning($"No remote values from {(address.Length > 0 ? "the configured address" : path)}: {error.Message}");
+        }
+    }
+
+    public void Activate() => _active = _fetched;
+
+    public string GetText(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, "");
+
+    private string ReadFile() => File.Exists(path) ? File.ReadAllText(path) : NoValues;
+
+    private async Task<string> Download()
+    {
+        if (!Device.IsReachable)
+            throw new HttpRequestException("The network is not reachable.");
+
+        using var request = WebRequest.Get(address);
+        await request.Completion;
+        return request.Error is null ? request.Text : throw new HttpRequestException(request.Error);
+    }
+}
