@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Whiskerline.Desktop;
 
-/// <summary>One sounding on the device. It takes orders from the start, even while its clip is still being made.</summary>
+/// <summary>One sounding on the device. It takes orders even while its clip is still being made.</summary>
 internal sealed class SpeakerVoice(float volume, float pitch, bool loop) : IAudioVoice
 {
     private SoundEffectInstance? _instance;

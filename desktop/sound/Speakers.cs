@@ -8,7 +8,7 @@ internal sealed class Speakers : IAudioOutput
     /// <summary>Beyond this many sounds at once, further effects are dropped; nobody would hear them.</summary>
     private const int MostVoices = 32;
 
-    /// <summary>Seconds. Copies of a clip closer than this would only add up to one sound, loud enough to distort.</summary>
+    /// <summary>Seconds. Copies of a clip closer than this add up to one sound, loud enough to distort.</summary>
     private const float ShortestRepeat = 0.03f;
 
     private readonly Dictionary<AudioClip, Task<SoundEffect>> _sounds = [];

@@ -4,7 +4,7 @@ using Whiskerline.Game;
 
 namespace Whiskerline.Desktop;
 
-/// <summary>What <c>settings.json</c> in the data folder can say. <c>docs/services.md</c> describes each field.</summary>
+/// <summary>What <c>settings.json</c> in the data folder can say. <c>docs/services.md</c> explains it.</summary>
 public sealed record DesktopSettings : ServiceSettings
 {
     public const string FileName = "settings.json";

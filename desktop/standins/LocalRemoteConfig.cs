@@ -4,7 +4,7 @@ using Whiskerline.Game;
 
 namespace Whiskerline.Desktop;
 
-/// <summary>Takes the remote values, one flat JSON object, from a configured address or else from a local file.</summary>
+/// <summary>Takes the remote values, one flat JSON object, from a configured address or else a local file.</summary>
 internal sealed class LocalRemoteConfig(string? path, string address) : IRemoteConfigSdk
 {
     public const string FileName = "remote-config.json";
@@ -37,7 +37,8 @@ internal sealed class LocalRemoteConfig(string? path, string address) : IRemoteC
             || AtomicFile.IsFileError(error))
         {
             LastFetchStatus = FetchStatus.Failure;
-            Log.Warning($"No remote values from {(address.Length > 0 ? "the configured address" : path)}: {error.Message}");
+            var source = address.Length > 0 ? "the configured address" : path;
+            Log.Warning($"No remote values from {source}: {error.Message}");
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class StandIns(string? dataFolder, DesktopSettings settings)
     public RuntimeOptions Configure(RuntimeOptions options) =>
         options with { DataFolder = dataFolder, Platform = settings.Platform, IsReachable = settings.Reachable };
 
-    /// <summary>Hands the stand-ins to the game. Call it once the runtime exists, before the first scene loads.</summary>
+    /// <summary>Hands the stand-ins to the game. Call it once the runtime exists, before the first scene.</summary>
     public void Install()
     {
         var attribution = new LocalAttribution(Journal);

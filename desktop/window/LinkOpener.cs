@@ -24,7 +24,7 @@ public static class LinkOpener
         }
     }
 
-    /// <summary>Null unless it is an http or https link. The link is one escaped argument, and no shell sees it.</summary>
+    /// <summary>Null for any but an http or https link, which is one escaped argument, and no shell sees it.</summary>
     public static ProcessStartInfo? CommandFor(string link)
     {
         if (WebRequest.ParseAddress(link)?.AbsoluteUri is not { } address)

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Whiskerline.Engine;
 
-/// <summary>A sound, described by a recipe in <c>content/sounds</c>. Nothing is synthesised until an output asks.</summary>
+/// <summary>A sound, from a recipe in <c>content/sounds</c>. Nothing is synthesised until an output asks.</summary>
 public sealed class AudioClip : Asset
 {
     public const int SampleRate = Synthesizer.SampleRate;

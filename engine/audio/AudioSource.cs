@@ -42,7 +42,7 @@ public sealed class AudioSource : Component
 
     private bool IsAudible => IsRunning && Input.HasFocus;
 
-    /// <summary>Starts <see cref="Clip"/> afresh. A loop asked of a silent source starts when it can be heard.</summary>
+    /// <summary>Starts <see cref="Clip"/> afresh. On a silent source, a loop waits until it can be heard.</summary>
     public void Play()
     {
         _voice?.Stop();

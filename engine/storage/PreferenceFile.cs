@@ -82,7 +82,7 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    /// <summary>Null when the file is not a JSON object. Values that are neither number nor text are left out.</summary>
+    /// <summary>Null unless it is a JSON object. Values that are neither number nor text are left out.</summary>
     private static Dictionary<string, PreferenceValue>? Read(string file)
     {
         try

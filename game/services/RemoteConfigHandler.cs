@@ -39,7 +39,7 @@ public sealed class RemoteConfigHandler : SingletonMono<RemoteConfigHandler>
             return;
 
         var fetch = sdk.FetchAsync(cacheAge: TimeSpan.Zero);
-        await fetch.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        await FrameTask.WaitUntil(() => fetch.IsCompleted);
 
         // A fetch that fails quickly can overtake the defaults, and every value would then be mirrored as 0.
         await _dependenciesChecked.Task;

@@ -78,7 +78,8 @@ public sealed class AdvertCard : Component
         var frame = canvas.SafeColumn().PopupFrame("Cat break", 1000, 1380, card.Close);
         frame.Close.Name = CloseButton;
         frame.Page.Box("Picture", 0, -440, 840, 840, Alignment.Top).Picture("house/advert");
-        frame.Page.Box("Note", 0, 36, 840, 50, Alignment.Bottom).Label("This stands in for an advert.", 34, Theme.Muted);
+        frame.Page.Box("Note", 0, 36, 840, 50, Alignment.Bottom)
+            .Label("This stands in for an advert.", 34, Theme.Muted);
         return (card, frame.Page.Box("Foot", 0, 205, 860, 260, Alignment.Bottom));
     }
 

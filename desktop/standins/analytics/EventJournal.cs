@@ -48,5 +48,6 @@ public sealed class EventJournal(string? path)
     }
 
     /// <summary>One line of the journal.</summary>
-    public sealed record Entry(DateTime Time, string Sink, string Event, IReadOnlyDictionary<string, object> Parameters);
+    public sealed record Entry(
+        DateTime Time, string Sink, string Event, IReadOnlyDictionary<string, object> Parameters);
 }

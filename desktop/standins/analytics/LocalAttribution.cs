@@ -2,7 +2,7 @@ using Whiskerline.Game;
 
 namespace Whiskerline.Desktop;
 
-/// <summary>Stands in for both attribution SDKs, and notes their starts. Keys and tokens are never written down.</summary>
+/// <summary>Stands in for both attribution SDKs, and notes their starts. It writes down no key or token.</summary>
 internal sealed class LocalAttribution(EventJournal journal) : IFirstAttributionSdk, ISecondAttributionSdk
 {
     private string _applicationId = "";

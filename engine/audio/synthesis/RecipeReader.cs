@@ -72,8 +72,9 @@ internal sealed class RecipeReader
         var tunings = Numbers(layer, "tunings", [1], 0.1f, 10);
         var level = Number(layer, "level", 1, 0, 10);
         var falloff = Number(layer, "falloff", 1, 0, 2);
+        var starts = Numbers(layer, "at", [0], 0, LongestTime);
 
-        return Numbers(layer, "at", [0], 0, LongestTime).SelectMany((start, repeat) => phrase.Select(stroke => new Stroke(
+        return starts.SelectMany((start, repeat) => phrase.Select(stroke => new Stroke(
             start + stroke.Start,
             Math.Min(stroke.Length, length),
             stroke.Pitch * tunings[repeat % tunings.Length],

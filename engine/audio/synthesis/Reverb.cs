@@ -13,7 +13,7 @@ internal static class Reverb
     private static readonly int[] EchoDelays = [1087, 1213, 1327, 1459, 1571, 1699];
     private static readonly int[] SmearDelays = [241, 379, 547];
 
-    /// <summary>Adds the room to one channel. Channels given different <paramref name="stretch"/>es sound wide.</summary>
+    /// <summary>Adds the room to one channel. A different stretch for each channel makes it sound wide.</summary>
     public static void Add(float[] channel, float amount, int stretch)
     {
         var echoes = Array.ConvertAll(EchoDelays, delay => new Echo(delay + stretch));

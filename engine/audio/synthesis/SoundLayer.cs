@@ -6,7 +6,7 @@ internal readonly record struct Wobble(float Rate, float Depth);
 /// <summary>One sounding of a layer: its start and length in seconds, a factor on the pitch, and its level.</summary>
 internal readonly record struct Stroke(double Start, float Length, float Pitch, float Level);
 
-/// <summary>One instrument of a recipe and the strokes that it plays. Lists of hertz are glides over a stroke.</summary>
+/// <summary>One instrument of a recipe and its strokes. Lists of hertz are glides over a stroke.</summary>
 internal sealed record SoundLayer
 {
     public required Stroke[] Strokes { get; init; }

@@ -9,7 +9,7 @@ internal static class StrokeRenderer
     /// <summary>Overtones above this many hertz are left out: they would only be shrill, or fold back.</summary>
     private const float HighestOvertone = 9000;
 
-    /// <summary>The stroke with a peak of 1, so that a layer's level means the same whatever its filters took away.</summary>
+    /// <summary>Peaks at 1, so that a layer's level means the same whatever its filters took away.</summary>
     public static float[] Render(SoundLayer layer, float length, float pitch, Random noise)
     {
         var samples = new float[Synthesizer.FramesIn(length + layer.Release)];

@@ -1,6 +1,6 @@
 namespace Whiskerline.Game;
 
-/// <summary>The game's one sound player: a source for the music, one for the effects, and a call for each effect.</summary>
+/// <summary>The game's one sound player: a source for the music, one for the effects, and a call for each.</summary>
 public sealed class SoundController : SingletonMono<SoundController>
 {
     public SoundResources resources = new();

@@ -3,7 +3,7 @@ namespace Whiskerline.Game;
 /// <summary>The kinds of advert that the second network can be started for.</summary>
 public enum AdvertKind { RewardedVideo, Interstitial, Offerwall, Banner }
 
-/// <summary>The second advert network, which loads rewarded videos by itself. Its events come on the main thread.</summary>
+/// <summary>The second advert network, which loads its videos by itself. Its events come on the main thread.</summary>
 public interface ISecondAdvertSdk
 {
     event Action BannerLoaded;

@@ -4,8 +4,9 @@ namespace Whiskerline.Desktop.Tests;
 
 public sealed class RemoteConfigTests
 {
-    private const string Values =
-        """{ "USE_ADMOB_OR_IRONSOURCE": 2, "COUNT_CONTINOUS_TO_SKIP": "3", "INTERSTITIAL_TIME_LEVEL_COMPLETED": 1.5 }""";
+    private const string Values = """
+        { "USE_ADMOB_OR_IRONSOURCE": 2, "COUNT_CONTINOUS_TO_SKIP": "3", "INTERSTITIAL_TIME_LEVEL_COMPLETED": 1.5 }
+        """;
 
     private static readonly (bool, int, float) Defaults = (true, 5, 30);
     private static readonly (bool, int, float) Fetched = (false, 3, 0);
@@ -47,7 +48,8 @@ public sealed class RemoteConfigTests
     public void A_configured_address_gives_the_values_if_it_answers(int status, bool reachable, bool isUsed)
     {
         using var server = new LoopbackServer { Status = status, Body = Values };
-        using var run = new ServicesRun(new() { RemoteConfigAddress = server.Address, Reachable = reachable }).Launched();
+        var settings = new DesktopSettings { RemoteConfigAddress = server.Address, Reachable = reachable };
+        using var run = new ServicesRun(settings).Launched();
         Assert.Equal(isUsed ? Fetched : Defaults, InUse);
         Assert.Equal(reachable ? 1 : 0, server.Requests.Count);
     }
