@@ -16,10 +16,10 @@ public sealed record DesktopSettings : ServiceSettings
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter<Platform>(allowIntegerValues: false) },
+        Converters = { new JsonStringEnumConverter<DevicePlatform>(allowIntegerValues: false) },
     };
 
-    public Platform Platform { get; init; } = Platform.Phone;
+    public DevicePlatform Platform { get; init; } = DevicePlatform.Phone;
 
     public bool Reachable { get; init; } = true;
 

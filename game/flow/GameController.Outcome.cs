@@ -54,7 +54,7 @@ public sealed partial class GameController
     public void OnLevelWinable()
     {
         WinGame(winWithSkip: false);
-        // WIRE: AdsIronSourceManager.Instance?.HideBanner();
+        AdsIronSourceManager.Instance?.HideBanner();
     }
 
     public void WinGame(bool winWithSkip)
@@ -84,7 +84,7 @@ public sealed partial class GameController
         EndGame(EndGameResult.Win);
         if (GameUtils.playFromLoading && GameUtils.HasTutorial(GameUtils.NormalMapNumber))
             GameUtils.SetDoneTut(GameUtils.NormalMapNumber);
-        // WIRE: by Constains.isHardMode and winWithSkip: MyAnalytic.ReportSkipHardLevel / ReportHardLevelComplete / ReportSkipLevel / ReportLevelComplete (PlayedLevelNumber, GameUtils.levelMapName)
+        ReportOutcome(EndGameResult.Win, winWithSkip);
 
         root.SceneObject.SetActive(false);
         Play(PlayType.Next, checkTutorial: false, Constains.Series);
@@ -144,12 +144,12 @@ public sealed partial class GameController
         if (Constains.isHardMode)
         {
             GamePrefs.SetMaxHardLevel(PlayedLevelNumber);
-            // WIRE: MyAnalytic.LogEventMaxHardLevel();
+            MyAnalytic.LogEventMaxHardLevel();
         }
         else
         {
             GamePrefs.SetMaxLevel(PlayedLevelNumber);
-            // WIRE: MyAnalytic.LogEventMaxLevel();
+            MyAnalytic.LogEventMaxLevel();
         }
 
         GameEndResult = result;
@@ -194,6 +194,6 @@ public sealed partial class GameController
         GameLostCause = cause;
         // WIRE: UIController.Current!.ShowOnly<GameLostUI>();
         EndGame(EndGameResult.Lose);
-        // WIRE: by Constains.isHardMode: MyAnalytic.ReportHardLevelEnd / ReportLevelEnd (PlayedLevelNumber, GameUtils.levelMapName)
+        ReportOutcome(EndGameResult.Lose, isSkipped: false);
     }
 }

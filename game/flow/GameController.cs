@@ -213,7 +213,7 @@ public sealed partial class GameController : SingletonMono<GameController>
     {
         CameraController.Current!.GoTo(ActiveRoot);
         UIController.Current!.MainUIs.ForEach(screen => screen.OnGameStart());
-        // WIRE: by type: MyAnalytic.LogEvent(Hard)Level(CurrentLevel + 1), ReportStart(Hard)Level(CurrentLevel + 1, GameUtils.levelMapName)
+        ReportStart(type);
     }
 
     private void StartTutorialOrShowButtons(int levelIndex)

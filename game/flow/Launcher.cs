@@ -17,11 +17,18 @@ public sealed class Launcher : Component
         Constains.countWin = 0;
         Constains.countContinousLose = 0;
         Constains.isHardMode = false;
-        // WIRE: first attribution SDK: set the developer key, set the application id, initialise with the key
+        StartAttribution(Sdks.Current.FirstAttribution, Sdks.Current.Settings);
 
         Book.levelFromLoading = null;
         LoadFirstLevel().Forget();
         loader.Load(Constains.GAME_SCENE_NAME, SceneLoadMode.Single, OnSceneLoaded, WaitGamePlay, Wait);
+    }
+
+    private static void StartAttribution(IFirstAttributionSdk? sdk, ServiceSettings settings)
+    {
+        sdk?.SetDeveloperKey(settings.AttributionDeveloperKey);
+        sdk?.SetApplicationId(settings.ApplicationId);
+        sdk?.Initialize(settings.AttributionDeveloperKey);
     }
 
     private static async Task LoadFirstLevel()
@@ -44,8 +51,10 @@ public sealed class Launcher : Component
 
     private static async Task OnFetchRemote()
     {
-        // WIRE: await RemoteConfigHandler.FetchDataAsync (a failure is dropped), DisplayData, AdsController.ChangeData
-        await Task.CompletedTask;
+        var remote = RemoteConfigHandler.Current!;
+        await remote.FetchDataAsync();
+        remote.DisplayData();
+        AdsController.Current!.ChangeData();
     }
 
     private static async Task Wait2()
@@ -53,6 +62,6 @@ public sealed class Launcher : Component
         await FrameTask.WaitUntil(() => Book.levelFromLoading is not null);
         Controller.Play3(PlayType.Latest, ELevelType.Normal);
         Controller.WaitRootObject().Forget();
-        // WIRE: MyAnalytic.LogEventInit();
+        MyAnalytic.LogEventInit();
     }
 }

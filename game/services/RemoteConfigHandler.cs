@@ -1,5 +1,4 @@
 using System.Globalization;
-using CorvaneExtra;
 
 namespace Whiskerline.Game;
 
@@ -32,7 +31,7 @@ public sealed class RemoteConfigHandler : SingletonMono<RemoteConfigHandler>
 
     private static IRemoteConfigSdk? Sdk => Sdks.Current.RemoteConfig;
 
-    /// <summary>Completes on the main thread, once the SDK holds the best values that it will get.</summary>
+    /// <summary>Completes on the main thread when the SDK holds the best values that it will get. Never fails.</summary>
     public async Task FetchDataAsync()
     {
         if (Sdk is not { } sdk)

@@ -20,6 +20,7 @@ public sealed partial class Play : TestRun
     public static Play Launch(Action? prepare = null, RuntimeOptions? options = null)
     {
         var play = new Play(options);
+        play.InstallStandIns();
         GameSetup.Start();
         prepare?.Invoke();
         play.Until(() => play.Controller.IsDoneFirstLoad);

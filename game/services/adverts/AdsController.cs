@@ -1,4 +1,3 @@
-using CorvaneExtra;
 using Timer = Glimmerdeep.Timer.Timer;
 
 namespace Whiskerline.Game;

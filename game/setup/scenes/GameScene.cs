@@ -10,6 +10,7 @@ public static class GameScene
     {
         var cameras = ComposeCameras();
         SoundSetup.Compose();
+        ServicesSetup.ComposeGameServices();
         new SceneObject("Environment").Add(new EnvironmentController
         {
             resources = Tables.Read<BackgroundResources>("backdrops"),

@@ -11,6 +11,7 @@ public static class LaunchScene
             gameBook = Tables.Read<GameBook>("catalogue"),
             backgroundClip = SoundSetup.Music,
         });
+        ServicesSetup.ComposeLaunchServices();
         new SceneObject("Launcher").Add(new Launcher { loader = LoadingScreen.Compose() });
     }
 }

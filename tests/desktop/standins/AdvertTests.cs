@@ -75,18 +75,18 @@ public sealed class AdvertTests
     }
 
     [Theory]
-    [InlineData(Platform.Editor, false, true, VideoRequest.Made, "watched granted")]
-    [InlineData(Platform.Desktop, true, true, VideoRequest.NotAPhone, "")]
-    [InlineData(Platform.Desktop, false, true, VideoRequest.NoNetwork, "")]
-    [InlineData(Platform.Phone, false, true, VideoRequest.NoNetwork, "")]
-    [InlineData(Platform.Phone, false, false, VideoRequest.Made, "failed")]
+    [InlineData(DevicePlatform.Editor, false, true, VideoRequest.Made, "watched granted")]
+    [InlineData(DevicePlatform.Desktop, true, true, VideoRequest.NotAPhone, "")]
+    [InlineData(DevicePlatform.Desktop, false, true, VideoRequest.NoNetwork, "")]
+    [InlineData(DevicePlatform.Phone, false, true, VideoRequest.NoNetwork, "")]
+    [InlineData(DevicePlatform.Phone, false, false, VideoRequest.Made, "failed")]
     public void Where_there_is_no_video_only_the_editor_grants(
-        Platform platform, bool reachable, bool needsNetwork, VideoRequest expected, string outcomes)
+        DevicePlatform platform, bool reachable, bool needsNetwork, VideoRequest expected, string outcomes)
     {
         using var run = new ServicesRun(new() { Platform = platform, Reachable = reachable }).Launched();
         Assert.Equal(expected, Ask(run, new() { NeedsNetwork = needsNetwork, Delay = 1 }));
         Assert.Equal(outcomes, string.Join(' ', _outcomes));
-        Assert.Equal(reachable || platform == Platform.Editor, RewardedVideo.IsReady);
+        Assert.Equal(reachable || platform == DevicePlatform.Editor, RewardedVideo.IsReady);
         Assert.Null(Showing);
     }
 

@@ -32,9 +32,9 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Platform.Editor)]
-    [InlineData(Platform.Desktop)]
-    public void Off_a_phone_neither_sink_hears_anything(Platform platform)
+    [InlineData(DevicePlatform.Editor)]
+    [InlineData(DevicePlatform.Desktop)]
+    public void Off_a_phone_neither_sink_hears_anything(DevicePlatform platform)
     {
         using var run = new ServicesRun(new() { Platform = platform }).Launched();
         MyAnalytic.LogEventBuyCat("Ginger");

@@ -15,7 +15,7 @@ public sealed class DesktopSettingsTests : IDisposable
 
     [Fact]
     public void A_file_changes_only_what_it_names() => Assert.Equal(
-        new DesktopSettings { Platform = Platform.Editor, Reachable = false, WorldTimeAddress = "http://localhost/" },
+        new DesktopSettings { Platform = DevicePlatform.Editor, Reachable = false, WorldTimeAddress = "http://localhost/" },
         Load("""{ "platform": "editor", "reachable": false, "worldTimeAddress": "http://localhost/" }"""));
 
     [Fact]
