@@ -8,7 +8,34 @@ public static class Tables
     /// <summary>The first cat of the table is the one that a new player wears.</summary>
     public static CatResources ReadCats()
     {
-        var cats = Read<List<CatItem>>("cats");
+        var cats = new List<CatItem>();
+        foreach (var entry in Content.ReadYaml("tables/cats.yaml").Items)
+        {
+            if (entry.Find("reserved") is { } places)
+                cats.AddRange(Enumerable.Range(cats.Count, places.As<int>()).Select(ReservedCat));
+            else
+                cats.Add(ReadCat(entry));
+        }
+
         return new() { catItems = cats, defaultCat = cats[0] };
     }
+
+    private static CatItem ReadCat(DataNode entry)
+    {
+        var cat = entry.As<CatItem>();
+        cat.skeletonDataAsset = SkeletonData.Load("cat");
+        cat.skinName = cat.id;
+        cat.shopIcon = Sprite.Load($"cats/icons/{cat.id}");
+        cat.canBuyWithCoin = cat.coinCost > 0;
+        return cat;
+    }
+
+    /// <summary>Unreleased, so that nothing shows it, and kept for an achievement, so that no draw gives it.</summary>
+    private static CatItem ReservedCat(int position) => new()
+    {
+        id = $"reserved-{position}",
+        skeletonDataAsset = SkeletonData.Load("cat"),
+        isAvaiableYet = false,
+        isAchievementOnly = true,
+    };
 }
