@@ -12,7 +12,7 @@ public sealed partial class GameController
     /// <summary>The daily rewards introduce themselves while this is the highest finished level.</summary>
     private const int DailyRewardsLevelIndex = 11;
 
-    // WIRE: private SkipPopup? _skipPopup;
+    private SkipPopup? _skipPopup;
     private (LoseCause Cause, int Frame) _lastLossReport;
 
     public enum EndGameResult
@@ -75,12 +75,14 @@ public sealed partial class GameController
             GamePrefs.LastFinishedLevel = Math.Max(root.levelIndex, GamePrefs.LastFinishedLevel);
 
         FetchRewardLevel();
-        // WIRE: GameWonUI.Current!.txtCoin.Initialize(GamePrefs.Coin);
+        GameWonUI.Current!.txtCoin.Initialize(GamePrefs.Coin);
         GameUtils.gameCounter++;
         OfferRatingOrDailyRewards();
         AdvanceAchievements();
 
-        // WIRE: HomeUI.Current!.Hide(); GameUI.Current!.Show(); GameUI.Current.UpdateNoti();
+        HomeUI.Current!.Hide();
+        GameUI.Current!.Show();
+        GameUI.Current.UpdateNoti();
         EndGame(EndGameResult.Win);
         if (GameUtils.playFromLoading && GameUtils.HasTutorial(GameUtils.NormalMapNumber))
             GameUtils.SetDoneTut(GameUtils.NormalMapNumber);
@@ -88,7 +90,7 @@ public sealed partial class GameController
 
         root.SceneObject.SetActive(false);
         Play(PlayType.Next, checkTutorial: false, Constains.Series);
-        // WIRE: UIController.Current!.ShowOnly<GameWonUI>();
+        UIController.Current!.ShowOnly<GameWonUI>();
     }
 
     public void FetchRewardLevel()
@@ -132,11 +134,16 @@ public sealed partial class GameController
         if (Constains.countContinousLose >= Constains.countContinousLoseToSkip && !Constains.isShowedSkipLevel)
         {
             Constains.isShowedSkipLevel = true;
-            // WIRE: _skipPopup = ShowPopup<SkipPopup>; when there is one, its Bridge = loseAction and return
+            _skipPopup = ScreenMoves.ShowPopup<SkipPopup>();
+            if (_skipPopup is not null)
+            {
+                _skipPopup.Bridge = loseAction;
+                return;
+            }
         }
 
-        // WIRE: return when _skipPopup's object is active
-        loseAction();
+        if (_skipPopup is not { IsActive: true })
+            loseAction();
     }
 
     public void EndGame(EndGameResult result)
@@ -192,7 +199,7 @@ public sealed partial class GameController
         Trace("LOST");
         GameState = State.Ended;
         GameLostCause = cause;
-        // WIRE: UIController.Current!.ShowOnly<GameLostUI>();
+        UIController.Current!.ShowOnly<GameLostUI>();
         EndGame(EndGameResult.Lose);
         ReportOutcome(EndGameResult.Lose, isSkipped: false);
     }

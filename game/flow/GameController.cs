@@ -56,7 +56,10 @@ public sealed partial class GameController : SingletonMono<GameController>
         var hasOwnMap = type == ELevelType.Hard ? index <= gameBook.countLevelHard : index < gameBook.countLevelNormal;
         Play(index, type, checkTutorial, playType == PlayType.Restart, hasOwnMap ? index : GamePrefs.LastIdLevelPlayed);
 
-        // WIRE: if (playType == PlayType.Latest || HomeUI.Current is { IsShown: true }) ShowOnly<HomeUI>() else ShowOnly<GameUI>()
+        if (playType == PlayType.Latest || HomeUI.Current is { IsShown: true })
+            UIController.Current!.ShowOnly<HomeUI>();
+        else
+            UIController.Current!.ShowOnly<GameUI>();
     }
 
     /// <summary>Asks for a level's map and builds the level in a later frame, when the map has arrived.</summary>
@@ -119,10 +122,7 @@ public sealed partial class GameController : SingletonMono<GameController>
         fader.DoFade(timeFadeBlock, callback);
     }
 
-    public void StartPlaying()
-    {
-        // WIRE: UIController.Current!.ShowOnly<GameUI>();
-    }
+    public void StartPlaying() => UIController.Current!.ShowOnly<GameUI>();
 
     public void CheckTutorial(int levelIndex, ELevelType levelType)
     {
@@ -143,7 +143,11 @@ public sealed partial class GameController : SingletonMono<GameController>
     /// <summary>Shows or hides the HUD's buttons and coins.</summary>
     public void ActiveButton(bool state)
     {
-        // WIRE: GameUI.SetHomeButton, SetRestartButton, SetSkipButton, SetCoinGroup (state)
+        var hud = GameUI.Current!;
+        hud.SetHomeButton(state);
+        hud.SetRestartButton(state);
+        hud.SetSkipButton(state);
+        hud.SetCoinGroup(state);
     }
 
     public void OnReachLevel(int lvlIndex, ELevelType levelType) { }
@@ -179,7 +183,7 @@ public sealed partial class GameController : SingletonMono<GameController>
         if (type != ELevelType.Hard || index != gameBook.countLevelHard)
             return index;
 
-        // WIRE: UIController.Current!.popupManager.ShowPopup<HardModePopup>
+        ScreenMoves.ShowPopup<HardModePopup>();
         SoundController.Current?.PlayBtnTap();
         return null;
     }

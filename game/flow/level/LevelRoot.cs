@@ -105,7 +105,10 @@ public sealed class LevelRoot : Component
         gift.Transform.Position = position.WithZ(0f);
         gift.SetCat(giftCat);
         gift.OnSpawnedInRoot(this);
-        // WIRE: gift.StartFlying(CameraController.Current!.ConvertPosition(GameUI.Current!.catLiveIcon.Position, worldToUI: false) with { Z = 0f }, GameUI.Current.OnCatLiveFlewIn);
+
+        var hud = GameUI.Current!;
+        var icon = CameraController.Current!.ConvertPosition(hud.catLiveIcon.Position, worldToUI: false);
+        gift.StartFlying(icon with { Z = 0f }, hud.OnCatLiveFlewIn);
     }
 
     /// <summary>Marks where something satisfying happened. It pays nothing.</summary>

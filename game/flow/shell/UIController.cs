@@ -26,7 +26,7 @@ public sealed class UIController : SingletonMono<UIController>
         base.OnCreate();
         if (uiRoot is null)
         {
-            // WIRE: MainUIs = [HomeUI.Current!, GameUI.Current!, GameWonUI.Current!, GameLostUI.Current!];
+            MainUIs = [HomeUI.Current!, GameUI.Current!, GameWonUI.Current!, GameLostUI.Current!];
         }
         else
         {

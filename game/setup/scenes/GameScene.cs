@@ -40,11 +40,17 @@ public static class GameScene
         canvas.SceneObject.Layer = Layers.UI;
 
         var screens = canvas.CreateRect("Screens");
+        HudScreen.Compose(screens);
+        WonScreen.Compose(screens);
+        LostScreen.Compose(screens);
+        HomeScreen.Compose(screens);
         ComposeFader(canvas.CreateRect("Fader"));
 
         var popups = canvas.CreateRect("Popups");
         var dimming = popups.CreateRect("Dimming").Add(new Image { Color = Theme.Dimming });
         dimming.SceneObject.SetActive(false);
+        LostScreen.ComposeSkipOffer(popups);
+        HardLevelList.Compose(popups);
 
         canvas.SceneObject.Add(new UIController
         {

@@ -11,6 +11,14 @@ public static class Frames
 {
     private static readonly Vector2 Portrait = new(1080f, 1920f);
 
+    /// <summary>A child that fills its parent and starts switched off: the object of a screen or a popup.</summary>
+    public static RectTransform CreateScreen(this Component parent, string name)
+    {
+        var screen = parent.CreateRect(name);
+        screen.SceneObject.SetActive(false);
+        return screen;
+    }
+
     /// <summary>A centred 1080x1920 child, which is all in view in a window of any shape.</summary>
     public static RectTransform SafeColumn(this Component screen) =>
         screen.Box("Column", 0, 0, Portrait.X, Portrait.Y);

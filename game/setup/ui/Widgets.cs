@@ -95,6 +95,10 @@ public static class Widgets
         return rays;
     }
 
+    /// <summary>A cat that repeats a clip, standing in the rectangle.</summary>
+    public static SkeletonGraphic CatPreview(this RectTransform rect, string clip = "idle") =>
+        rect.Add(new SkeletonGraphic { Data = SkeletonData.Load("cat"), ClipName = clip, Loop = true });
+
     /// <summary>Has the rectangle pop into view whenever its screen appears.</summary>
     public static RectTransform PoppingIn(this RectTransform rect, float delay = 0f)
     {

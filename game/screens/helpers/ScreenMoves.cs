@@ -1,0 +1,43 @@
+namespace Whiskerline.Game;
+
+/// <summary>The moves between screens that several of them make.</summary>
+internal static class ScreenMoves
+{
+    public static void Tap() => SoundController.Current?.PlayBtnTap();
+
+    public static T? ShowPopup<T>() where T : PopupBase => UIController.Current!.popupManager.ShowPopup<T>(out _);
+
+    public static void ShowHome()
+    {
+        if (HomeUI.Current is not { } home)
+            return;
+
+        home.Show();
+        home.canvasGroup.Alpha = 1f;
+    }
+
+    public static void RestartLevel() =>
+        GameController.Current!.Play(PlayType.Restart, checkTutorial: true, Constains.Series);
+
+    public static void PlayLatestNormalLevel() =>
+        GameController.Current!.Play(PlayType.Latest, checkTutorial: true, ELevelType.Normal);
+
+    public static void WinWithSkip()
+    {
+        GameUI.Current?.SetSkipButton(false);
+        GameController.Current!.WinGame(winWithSkip: true);
+    }
+
+    public static void OpenAchievements()
+    {
+        AdsIronSourceManager.Instance?.HideBanner();
+        // WIRE: ShowPopup<AchievementPopup>()?.Initialized();
+        Tap();
+    }
+
+    public static void OpenShop()
+    {
+        // WIRE: ShowPopup<CatShop>();
+        Tap();
+    }
+}

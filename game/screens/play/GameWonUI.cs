@@ -1,0 +1,108 @@
+namespace Whiskerline.Game;
+
+/// <summary>
+/// The screen of a won level: the reward, which has been paid, and the ways on to the next level, which is being built
+/// behind it. Its offers for a video are in GameWonUI.Offers.cs.
+/// </summary>
+public sealed partial class GameWonUI : UIBase<GameWonUI>
+{
+    /// <summary>Seconds.</summary>
+    private const float NextLevelFade = 1f;
+
+    /// <summary>The cat house introduces itself while this is the highest level reached.</summary>
+    private const int CatHouseLevel = 4;
+
+    /// <summary>The level's reward.</summary>
+    public TextCounter txtCoinReceive = null!;
+
+    /// <summary>The balance.</summary>
+    public TextCounter txtCoin = null!;
+
+    /// <summary>Whoever has watched a video on this screen is spared the interstitial.</summary>
+    private bool _watchedRewardAdsed;
+
+    public void UpdateTextAfterShop() => txtCoin.Initialize(GamePrefs.Coin);
+
+    public void OnNextPressed()
+    {
+        var fader = FaderUI.Current!;
+        fader.SceneObject.SetActive(true);
+        fader.DoFade(NextLevelFade);
+        ScreenMoves.Tap();
+        LeaveForLevel();
+
+        var game = GameController.Current!;
+        game.CheckTutorial(game.CurrentLevel, Constains.Series);
+    }
+
+    public void OnGiftNoThanksPressed()
+    {
+        LeaveForLevel();
+        ScreenMoves.Tap();
+    }
+
+    public void OnSecretNoThanksPressed() => OnGiftNoThanksPressed();
+
+    public void UseItNowCatGift() => WearAndGoOn(_giftCat);
+
+    public void UseItNowCatSecret() => WearAndGoOn(_secretCat);
+
+    /// <summary>Restarts the running level, which by now is the one after the level that was won.</summary>
+    public void OnRestartPressed()
+    {
+        ScreenMoves.RestartLevel();
+        ScreenMoves.Tap();
+    }
+
+    public void OnHomePressed()
+    {
+        ScreenMoves.ShowHome();
+        Constains.isHardMode = false;
+        Hide();
+        GameUI.Current?.SceneObject.SetActive(false);
+        ScreenMoves.Tap();
+    }
+
+    public void ShowIntertitial()
+    {
+        if (GameUtils.isNetworkAvaieble() && GameUtils.isMobile())
+            AdsController.Current?.ShowInterstitial2();
+    }
+
+    protected override void OnEnable() => _watchedRewardAdsed = false;
+
+    protected override void OnShown()
+    {
+        txtCoinReceive.prefix = "+";
+        txtCoinReceive.Initialize(GameController.Current!.CoinReward);
+        ShowOffers();
+        txtCoin.Initialize(GamePrefs.Coin);
+        SoundController.Current?.PlayWinScreen();
+
+        if (GamePrefs.GetMaxLevel() == CatHouseLevel)
+        {
+            // WIRE: ScreenMoves.ShowPopup<DisplayCatHouse>();
+            ScreenMoves.Tap();
+        }
+    }
+
+    private void LeaveForLevel()
+    {
+        if (!_watchedRewardAdsed)
+            ShowIntertitial();
+        Hide();
+        GameUI.Current?.SceneObject.SetActive(true);
+    }
+
+    private void WearAndGoOn(CatItem? cat)
+    {
+        var game = GameController.Current!;
+        if (cat is not null)
+        {
+            game.catResources.CurrentCat = cat;
+            game.ActiveRoot?.map.FindAllInChildren<Cat>().ForEach(each => each.UpdateCatAnim());
+        }
+
+        OnNextPressed();
+    }
+}
