@@ -38,7 +38,7 @@ public sealed class PhysicsWorld
         new CollisionListener(_contacts, Rules).ListenTo(Solver);
     }
 
-    /// <summary>Bodies in the solver: the simulated ones, and one for each solid collider without a body.</summary>
+    /// <summary>Bodies in the solver, with those made for bare colliders and one-way joints.</summary>
     public int BodyCount => Solver.BodyList.Count - 1;
 
     public int ColliderCount => Colliders.Count;
@@ -105,6 +105,8 @@ public sealed class PhysicsWorld
     {
         foreach (var body in Bodies)
             body.ApplyForces(Gravity);
+        foreach (var joint in Joints)
+            joint.FollowConnectedBody();
 
         var start = Stopwatch.GetTimestamp();
         Solver.Step(time, ref _iterations);

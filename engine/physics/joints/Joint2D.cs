@@ -24,6 +24,9 @@ public abstract class Joint2D : Component
     /// <summary>Whether the two bodies still collide with one another.</summary>
     public bool CollideConnected { get; set => Change(ref field, value); }
 
+    /// <summary>Whether the connected body leads without feeling the pull, as if it were immovable.</summary>
+    public bool IsOneWay { get; set => Change(ref field, value); }
+
     /// <summary>
     /// Radians between the bodies when the joint first took hold. It is a setting so that a copy made in
     /// mid-swing holds as the original does.
@@ -32,6 +35,9 @@ public abstract class Joint2D : Component
     private float? _restAngle;
 
     private Joint? _native;
+
+    /// <summary>What a one-way joint really holds on to: a kinematic double of the connected body.</summary>
+    private Body? _standIn;
 
     private protected Joint2D()
     {
@@ -50,10 +56,15 @@ public abstract class Joint2D : Component
     /// <summary>Makes the solver's joint if there is none and both bodies are in the world.</summary>
     internal void Connect(PhysicsWorld world)
     {
+        if (ConnectedBody is { IsInWorld: false })
+            Disconnect();
         if (_native is not null || Body is not { Native: { } own } body || ConnectedBody == body)
             return;
         if ((ConnectedBody is null ? world.Ground : ConnectedBody.Native) is not { } other)
             return;
+
+        if (IsOneWay && ConnectedBody is not null)
+            other = _standIn = world.Solver.CreateBody(other.Position, other.Rotation, BodyType.Kinematic);
 
         var angle = own.Rotation - other.Rotation;
         if (_restAngle is null && AutoConnectedAnchor)
@@ -69,10 +80,23 @@ public abstract class Joint2D : Component
         world.Solver.Add(_native);
     }
 
+    /// <summary>Puts the stand-in where the connected body is; due before every sub-step.</summary>
+    internal void FollowConnectedBody()
+    {
+        if (_standIn is null || ConnectedBody?.Native is not { } leader)
+            return;
+
+        var position = leader.Position;
+        _standIn.SetTransformIgnoreContacts(ref position, leader.Rotation);
+        _standIn.LinearVelocity = leader.GetLinearVelocityFromWorldPoint(position);
+        _standIn.AngularVelocity = leader.AngularVelocity;
+    }
+
     internal void Disconnect()
     {
         _native?.BodyB.World.Remove(_native);
-        _native = null;
+        _standIn?.World.Remove(_standIn);
+        (_native, _standIn) = (null, null);
     }
 
     private protected abstract Joint Create(Ends ends);

@@ -8,7 +8,7 @@ namespace Whiskerline.Game;
 /// </summary>
 public sealed class LevelRoot : Component
 {
-    // WIRE: public FingerSlicer slicer = null!; (made in LevelRootTemplate)
+    public FingerSlicer slicer = null!;
     public NavigationMap navigationMap = null!;
     public List<ParticleSystem> catInDoorFXs = [];
     public TweenAnimation tweenAnimation = null!;
@@ -52,19 +52,19 @@ public sealed class LevelRoot : Component
         map.OnSpawnedInRoot(this);
         navigationMap.Area = map.walls?.Inside ?? default;
         navigationMap.SceneObject.SetActive(true);
-        // WIRE: slicer.Deactivate();
+        slicer.Deactivate();
     }
 
     public void StartPlaying()
     {
         map.StartPlaying();
-        // WIRE: slicer.Activate();
+        slicer.Activate();
     }
 
     public void OnGameEnded()
     {
         map.StopPlaying();
-        // WIRE: slicer.Deactivate();
+        slicer.Deactivate();
     }
 
     public int NumberCatInLevel() => FindInChildren<LevelMap>()?.FindAllInChildren<Cat>().Count ?? 0;

@@ -13,7 +13,9 @@ public class MovementSaw : Shuttle, IMapObject, ICageBreaker
     public float rotateSpeed = 300f;
 
     public ParticleSystem sawEffect = null!;
-    // WIRE: public Rope? ropeLinked;
+
+    /// <summary>Holds the saw still until it is cut.</summary>
+    public Rope? ropeLinked;
 
     private float _defaultMovespeed;
 
@@ -31,12 +33,14 @@ public class MovementSaw : Shuttle, IMapObject, ICageBreaker
     {
         sawEffect.Stop();
         _defaultMovespeed = moveSpeed;
-        // WIRE: if (ropeLinked is not null) moveSpeed = 0f;
+        if (ropeLinked is not null)
+            moveSpeed = 0f;
     }
 
     protected override void OnFrame()
     {
         saw.Turn(rotateSpeed * Time.Delta * (reverseRotateSaw ? 1f : -1f));
-        // WIRE: if (ropeLinked is { isSubCut: true }) (ropeLinked, moveSpeed) = (null, _defaultMovespeed);
+        if (ropeLinked is { isSubCut: true })
+            (ropeLinked, moveSpeed) = (null, _defaultMovespeed);
     }
 }

@@ -13,6 +13,7 @@ public sealed class Spring : LevelObject, IMapObject
     public SkeletonAnimation animation = null!;
 
     private readonly RecentEntities justSpringedEntities = new();
+    private RopeCheckModule? ropeCheckModule;
 
     /// <summary>The direction of a launch in the world.</summary>
     public Vector2 springDirection
@@ -21,8 +22,14 @@ public sealed class Spring : LevelObject, IMapObject
         set => springLocalDirection = Transform.InverseTransformDirection(value.WithZ(0f)).XY().Normalized();
     }
 
-    // WIRE: ropeCheckModule (added in OnSpawned, CheckRoped(levelRoot, the pad's body))
-    public bool isRoped => false;
+    public bool isRoped => ropeCheckModule is { isRoped: true };
+
+    public override void OnSpawned()
+    {
+        ropeCheckModule = SceneObject.Add<RopeCheckModule>();
+        if (Get<Body2D>() is { } body)
+            ropeCheckModule.CheckRoped(levelRoot, body);
+    }
 
     public void DoSpring(LivingEntity entity)
     {

@@ -23,16 +23,23 @@ public sealed class Cage : LevelObject, IMapObject, IBombTrigger, IExplodeReceiv
     public SceneObject? breakFX;
 
     private Transform? cagedEntityPreviousParent;
+    private RopeCheckModule? ropeCheckModule;
 
     public bool isBroken { get; private set; }
 
     public LivingEntity? cagedEntity { get; private set; }
 
-    // WIRE: ropeCheckModule (added in OnSpawned, CheckRoped(levelRoot, rb)) and isRoped
+    public bool isRoped => ropeCheckModule is { isRoped: true };
 
     /// <summary>The cat that a collider belongs to, or that is in the cage that it belongs to.</summary>
     public static Cat? FindCatFreeOrCaged(Collider2D collider) =>
         collider.FindInParents<Cat>() ?? collider.FindInParents<Cage>()?.cagedEntity as Cat;
+
+    public override void OnSpawned()
+    {
+        ropeCheckModule = SceneObject.Add<RopeCheckModule>();
+        ropeCheckModule.CheckRoped(levelRoot, rb);
+    }
 
     /// <summary>What a weapon does to a cage: if it holds a cat it breaks, and that cat is handed back.</summary>
     public Cat? BreakIfHoldingCat()

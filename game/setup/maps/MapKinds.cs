@@ -12,6 +12,9 @@ public static class MapKinds
             ["bricks"] = PlatformTemplates.Bricks,
             ["cushion"] = PlatformTemplates.Cushion,
 
+            ["rope"] = RopeKinds.Rope,
+            ["tack"] = RopeKinds.Tack,
+
             ["cat"] = CreatureTemplates.Cat,
             ["cage"] = CageTemplate.Compose,
         };

@@ -15,6 +15,7 @@ public static class LevelRootTemplate
 
         return root.Add(new LevelRoot
         {
+            slicer = SlicerTemplate.Compose(root),
             navigationMap = navigation.Add(new NavigationMap { WalkerSize = CreatureTemplates.WalkerSize }),
             catInDoorFXs = [Fountain(celebration, "confetti", 60, Effects.Party), Fountain(celebration, "heart", 10, Theme.Red)],
             tweenAnimation = halo.SceneObject.Add(new TweenAnimation

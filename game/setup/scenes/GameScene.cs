@@ -16,7 +16,7 @@ public static class GameScene
             resources = Tables.Read<BackgroundResources>("backdrops"),
             headResources = Tables.Read<HeadBackgroundResources>("headers"),
         });
-        // WIRE: an InputCatcher
+        new SceneObject("Input").Add<InputCatcher>();
         ComposeInterface(cameras.uiCam!);
     }
 

@@ -1,0 +1,118 @@
+namespace Whiskerline.Game;
+
+/// <summary>A chain of small hinged bodies, its child nodes, that is drawn as one line and can be cut in two.</summary>
+public sealed partial class Rope : Component
+{
+    /// <summary>The line's property that counts the repeats of its picture.</summary>
+    public const string LengthProperty = "_RopeLength";
+
+    private static readonly PropertyBlock SharedProperties = new();
+
+    public LineRenderer? lr;
+    public bool generateStrechBridgeColliders;
+
+    /// <summary>Off, the nodes show their own sprites instead.</summary>
+    public bool useLineRenderer = true;
+
+    public float lineWidthMultiplier = 0.5f;
+
+    /// <summary>The fewest nodes that each piece keeps after a cut.</summary>
+    public int shortestNodeCount = 1;
+
+    /// <summary>The length of a one-node rope's line, in lengths of that node.</summary>
+    public float nodeLineLengthFactor = 0.5f;
+
+    /// <summary>Played where the rope is cut.</summary>
+    public ParticleSystem? fibres;
+
+    private List<RopeNode>? _cachedNodes;
+    private RopeCore? _core;
+
+    /// <summary>Whether this is a piece of a rope that has been cut.</summary>
+    public bool isSubCut { get; private set; }
+
+    public bool isFadingOut { get; private set; }
+
+    public bool isLineRendering => useLineRenderer && lr is { IsAlive: true };
+
+    /// <summary>The active nodes, from the first end to the last.</summary>
+    public List<RopeNode> GetNodes()
+    {
+        if (_cachedNodes is not { Count: > 0 } || _cachedNodes.Exists(static node => !node.IsAlive))
+            _cachedNodes = FindAllInChildren<RopeNode>();
+        return _cachedNodes;
+    }
+
+    public void OnNodesCreated() => RefreshVisuals();
+
+    public void RefreshVisuals()
+    {
+        foreach (var node in GetNodes())
+            node.SetUseLineRenderer(isLineRendering);
+        lr?.Enabled = useLineRenderer;
+        UpdateLineRenderer();
+    }
+
+    public void SetLineWidth(float f) => lr?.Width = lineWidthMultiplier * f;
+
+    public void CopyInstanceData(Rope r) => isFadingOut = r.isFadingOut;
+
+    public void UpdateLineRenderer()
+    {
+        lr?.Points.Clear();
+        if (lr is null || !isLineRendering)
+            return;
+
+        var nodes = GetNodes();
+        if (nodes is [var only])
+        {
+            var half = Transform.InverseTransformVector(
+                only.Transform.Right * (only.nodeLength * 0.5f * nodeLineLengthFactor));
+            lr.SetPoints(only.Transform.LocalPosition - half, only.Transform.LocalPosition + half);
+        }
+        else
+        {
+            foreach (var node in nodes)
+                lr.Points.Add(node.Transform.LocalPosition);
+        }
+
+        lr.InWorldSpace = false;
+        lr.ReadProperties(SharedProperties);
+        SharedProperties.SetFloat(LengthProperty, Math.Max(1, nodes.Count - 1));
+        lr.WriteProperties(SharedProperties);
+    }
+
+    /// <summary>Fills the gaps that open between the nodes of a stretched rope with colliders.</summary>
+    public void GenerateStrechBridgeColliders()
+    {
+        var nodes = GetNodes();
+        foreach (var node in nodes)
+        {
+            foreach (var joint in node.GetAll<Joint2D>())
+            {
+                if (joint.ConnectedBody?.Get<RopeNode>() is { } other && other != node && nodes.Contains(other))
+                    node.stretchBridge = StretchBridge.Span(joint, node, other);
+            }
+        }
+    }
+
+    protected override void OnStart()
+    {
+        RefreshVisuals();
+        if (generateStrechBridgeColliders)
+            GenerateStrechBridgeColliders();
+        _core = RopeCore.Thread(GetNodes());
+    }
+
+    protected override void OnPhysicsStep() => _core?.Guide();
+
+    protected override void OnAfterFrame() => UpdateLineRenderer();
+
+    protected override void OnDestroy() => ReleaseCore();
+
+    private void ReleaseCore()
+    {
+        _core?.Release();
+        _core = null;
+    }
+}
