@@ -17,6 +17,8 @@ public static class RectExtensions
     /// <summary>Attaches a component to the rectangle's object.</summary>
     public static T Add<T>(this RectTransform rect, T component) where T : Component => rect.SceneObject.Add(component);
 
+    public static T Add<T>(this RectTransform rect) where T : Component, new() => rect.SceneObject.Add<T>();
+
     /// <summary>Gives the rectangle a fixed size, with its centre at an offset from a place in its parent.</summary>
     public static RectTransform Place(this RectTransform rect, Alignment anchor, Vector2 offset, Vector2 size)
     {

@@ -61,7 +61,7 @@ public static class LoadingScreen
             processText = percentage,
             processTemplate = "{0}%",
             rootUi = screen.SceneObject,
-            fadeImageCanvas = curtain.Add(new CanvasGroup()),
+            fadeImageCanvas = curtain.Add<CanvasGroup>(),
             canvasLoading = canvas,
         });
         loader.InitializeTips(Tips);
