@@ -3,8 +3,13 @@ namespace CorvaneExtra;
 /// <summary>All that the library needs of the game, which fills these in at the start of each run.</summary>
 public static class GameHooks
 {
-    static GameHooks() => Runtime.ResetBetweenRuns(
-        () => (SoundSettingChanged, Coins, ChestKeys, FindDebugPanel, IsBackKeyBlocked) = (null, null, null, null, null));
+    static GameHooks() => Runtime.ResetBetweenRuns(() =>
+    {
+        SoundSettingChanged = null;
+        Coins = ChestKeys = null;
+        FindDebugPanel = null;
+        IsBackKeyBlocked = null;
+    });
 
     /// <summary>Called once <see cref="GameSettings.Sound"/> reads as its new value.</summary>
     public static Action? SoundSettingChanged { get; set; }

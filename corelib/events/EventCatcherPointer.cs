@@ -1,7 +1,8 @@
 namespace CorvaneExtra;
 
 /// <summary>Passes on what the pointer does to this object, so that another can react.</summary>
-public sealed class EventCatcherPointer : Component, IPointerDown, IPointerEnter, IPointerClick, IPointerExit, IPointerUp
+public sealed class EventCatcherPointer
+    : Component, IPointerDown, IPointerEnter, IPointerClick, IPointerExit, IPointerUp
 {
     public Signal<PointerEvent> pointerEnter = new();
     public Signal<PointerEvent> pointerDown = new();

@@ -30,7 +30,7 @@ public static partial class ObjectExtensions
         }
     }
 
-    /// <summary>The sprite's share of its picture, in fractions: always the whole, as no two sprites share one.</summary>
+    /// <summary>The sprite's share of its picture, in fractions: all of it, as no two sprites share one.</summary>
     public static Rect LocalTextureRect(this Sprite sprite) => new(Vector2.Zero, Vector2.One);
 
     /// <summary>In world units.</summary>

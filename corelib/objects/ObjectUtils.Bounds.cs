@@ -11,8 +11,8 @@ public static partial class ObjectUtils
     /// <summary>The world box round the matches on and below an object; the zero box when there are none.</summary>
     /// <param name="includeInactive">Also count inactive descendants and disabled components.</param>
     /// <param name="getBounds">How to measure one; by default, as a collider or a renderer.</param>
-    public static Bounds GetBounds<T>(SceneObject target, bool includeInactive = false, Func<T, Bounds>? getBounds = null)
-        where T : Component
+    public static Bounds GetBounds<T>(
+        SceneObject target, bool includeInactive = false, Func<T, Bounds>? getBounds = null) where T : Component
     {
         var union = default(Bounds);
         Include(target, includeInactive, getBounds, ref union);
@@ -28,8 +28,8 @@ public static partial class ObjectUtils
             .Aggregate((union, box) => union.Union(box));
 
     /// <summary>Lays the items out in rows that grow upwards, as a block centred on the parent.</summary>
-    public static void DistributeObjects<T>(IReadOnlyList<T> items, Transform parent, Vector2 spacing, float minRowX = 0)
-        where T : Component
+    public static void DistributeObjects<T>(
+        IReadOnlyList<T> items, Transform parent, Vector2 spacing, float minRowX = 0) where T : Component
     {
         var rowWidth = MathF.Max(minRowX, MathF.Sqrt(items.Sum(item => BoxOf(item).Size.X + spacing.X)));
         var cursor = Vector3.Zero;
@@ -54,8 +54,8 @@ public static partial class ObjectUtils
     }
 
     // Walks the tree by hand, without a list: creatures measure themselves in every physics step.
-    private static void Include<T>(SceneObject target, bool includeInactive, Func<T, Bounds>? getBounds, ref Bounds union)
-        where T : Component
+    private static void Include<T>(
+        SceneObject target, bool includeInactive, Func<T, Bounds>? getBounds, ref Bounds union) where T : Component
     {
         for (var i = 0; i < target.Components.Count; i++)
         {

@@ -21,6 +21,6 @@ public static partial class ObjectUtils
         where T : Component => prefab.Clone(parent);
 
     /// <inheritdoc cref="InstantiatePrefab{T}"/>
-    public static SceneObject InstantiatePrefab(SceneObject prefab, Transform? parent = null, bool connectPrefab = false) =>
-        prefab.Clone(parent);
+    public static SceneObject InstantiatePrefab(
+        SceneObject prefab, Transform? parent = null, bool connectPrefab = false) => prefab.Clone(parent);
 }

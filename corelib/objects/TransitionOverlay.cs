@@ -18,7 +18,7 @@ public abstract class TransitionOverlay : Component
     /// <summary>False again once a transition has ended, also when it was cut short or failed.</summary>
     public bool Transitioning => _transition is { IsDone: false } || _isStarting;
 
-    /// <summary>Covers, waits for what <paramref name="yield"/> returns, and uncovers. Dropped while one runs.</summary>
+    /// <summary>Covers, waits for what <paramref name="yield"/> returns, and uncovers. Dropped if busy.</summary>
     public void Transition(
         Func<object?>? yield, float inTime, float outTime, float preWait = 0, float postWait = 0, bool realtime = false)
     {

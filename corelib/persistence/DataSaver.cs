@@ -44,7 +44,7 @@ public class DataSaver<T>
         Log.Info("Data saved at " + filePath);
     }
 
-    /// <summary>The record; <paramref name="ifNull"/> without a file; the type's default for an unreadable one.</summary>
+    /// <summary>The record; <paramref name="ifNull"/> without a file; the type's default for a bad one.</summary>
     public T? LoadData(T? ifNull = default)
     {
         if (!File.Exists(filePath))

@@ -19,7 +19,8 @@ public static class TimeUtils
     public static string UnitsString(long ticks, int maxUnits = 2)
     {
         var span = new TimeSpan(ticks);
-        (int Value, char Unit)[] parts = [(span.Days, 'd'), (span.Hours, 'h'), (span.Minutes, 'm'), (span.Seconds, 's')];
+        (int Value, char Unit)[] parts =
+            [(span.Days, 'd'), (span.Hours, 'h'), (span.Minutes, 'm'), (span.Seconds, 's')];
         return string.Join(' ', parts
             .Where(part => part.Value != 0)
             .Take(maxUnits)

@@ -1,6 +1,6 @@
 namespace CorvaneExtra;
 
-/// <summary>On request, stretches the spacing or the cells of the grid beside it so that they fill its rectangle.</summary>
+/// <summary>On request, stretches the spacing or the cells of the grid beside it to fill its rectangle.</summary>
 public sealed class GridLayoutHelper : Component
 {
     [Flags]

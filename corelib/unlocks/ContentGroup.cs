@@ -29,7 +29,8 @@ public abstract class ContentGroup<T> : ContentGroup where T : ContentItem
         get
         {
             var ids = SelectString.Split(Separator);
-            return (isMultipleSelect ? ids : ids[^1..]).Select(id => items.Find(item => item.IfAlive()?.contentID == id));
+            return (isMultipleSelect ? ids : ids[^1..])
+                .Select(id => items.Find(item => item.IfAlive()?.contentID == id));
         }
         set => SelectString = string.Join(Separator, value.Select(item => item.IfAlive()?.contentID).OfType<string>());
     }

@@ -15,9 +15,9 @@ public static class LoadingScreen
     [
         "Swipe across a rope to cut it.",
         "Every cat must reach the door.",
-        "Take your time before the first cut.",
+        "Look first, then make your cut.",
         "The order of your cuts matters.",
-        "Cut a swinging rope at just the right moment.",
+        "Time your cut to the swing.",
         "Traps stop dogs as well as cats.",
         "Spend your coins on new cats.",
         "Come back each day for a gift.",
@@ -37,10 +37,10 @@ public static class LoadingScreen
 
         var bar = column.Box("Bar", 0, -490, 780, 84).ProgressBar("ui/progress-fill-yellow");
         var percentage = column.Box("Percentage", 0, -490, 300, 84).Label("", 48, Theme.Caption);
-        var note = column.Box("Note", 0, -690, 900, 190);
+        var note = column.Box("Note", 0, -680, 960, 160);
         note.Panel("ui/card");
         note.Box("Paw", 100, 4, 96, 96, Alignment.Left).Picture("icons/paw");
-        var tip = note.Inset("Tip", new Padding(176, 20, 48, 28)).Label("", 48, Theme.Body, Alignment.Left);
+        var tip = note.Inset("Tip", new Padding(172, 20, 36, 28)).Label("", 44, Theme.Body, Alignment.Left);
 
         var curtain = screen.CreateRect("Curtain");
         curtain.Add(new Image { Color = Theme.Cream });

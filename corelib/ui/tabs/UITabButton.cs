@@ -1,6 +1,6 @@
 namespace CorvaneExtra;
 
-/// <summary>Switches a <see cref="UITabGroup"/> to its page. Wire a button's click to <see cref="OnPressed"/>.</summary>
+/// <summary>Switches a <see cref="UITabGroup"/> to its page. Wire a click to <see cref="OnPressed"/>.</summary>
 public class UITabButton : UITabPart
 {
     public virtual void OnPressed() => tabGroup?.OnTabButtonPressed(this);

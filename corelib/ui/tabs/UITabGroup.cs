@@ -40,7 +40,8 @@ public sealed class UITabGroup : Component
     protected override void OnReset() => tabPairs =
     [
         .. FindAllInChildren<UITabButton>(includeInactive: true).Zip(
-            FindAllInChildren<UITab>(includeInactive: true), (button, tab) => new TabPair { button = button, tab = tab }),
+            FindAllInChildren<UITab>(includeInactive: true),
+            (button, tab) => new TabPair { button = button, tab = tab }),
     ];
 
     /// <summary>A page and the button that shows it.</summary>

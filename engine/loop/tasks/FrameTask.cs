@@ -27,7 +27,10 @@ public static class FrameTask
     public static void Post(Action action) => Runtime.Current.Context.Post(_ => action(), null);
 
     /// <summary>Lets a task run on without being awaited; if it fails, that is logged.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not "async void": a host may wait for those to end, and a task of a finished run never does.
+    private static async Task LogFailure(Task task)
     {
         try
         {

@@ -23,7 +23,8 @@ public class MathExtensionsTests
         Assert.Equal(new Vector3Int(2, -2, 4), new Vector3(2.5f, -2.5f, 3.5f).Rounded());
         Assert.Equal((true, false), (new Vector3(1e-6f, 0, 0).IsZero(), new Vector3(1e-4f, 0, 0).IsZero()));
 
-        var matrix = Matrix4x4.CreateScale(2, 3, 4) * Matrix4x4.CreateRotationZ(1) * Matrix4x4.CreateTranslation(5, 6, 7);
+        var matrix = Matrix4x4.CreateScale(2, 3, 4) * Matrix4x4.CreateRotationZ(1)
+            * Matrix4x4.CreateTranslation(5, 6, 7);
         Near.Equal(new Vector3(2, 3, 4), matrix.Scale());
         Near.Equal(new Vector3(5, 6, 7), matrix.Position());
     }
@@ -57,8 +58,10 @@ public class MathExtensionsTests
         Assert.Equal((4, 0), (MathUtils.Repeat(-6, 5), MathUtils.Repeat(3, 0)));
         Assert.Equal((5f, 10f), (MathUtils.StepSnap(0, 10, 6, 3), MathUtils.StepSnap(0, 10, 7.5f, 3)));
         Assert.Equal(DayOfWeek.Sunday, MathUtils.GetNextEnum(DayOfWeek.Saturday));
-        Assert.Equal((true, 5, 20f), (MathUtils.CalculateIdealCount(100, 10, 30, 5, out var count, out var size), count, size));
-        Assert.Equal((false, 10, 10f), (MathUtils.CalculateIdealCount(100, 10, 30, 20, out count, out size), count, size));
+        Assert.True(MathUtils.CalculateIdealCount(100, 10, 30, 5, out var count, out var size));
+        Assert.Equal((5, 20f), (count, size));
+        Assert.False(MathUtils.CalculateIdealCount(100, 10, 30, 20, out count, out size));
+        Assert.Equal((10, 10f), (count, size));
     }
 
     [Fact]

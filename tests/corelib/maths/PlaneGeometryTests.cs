@@ -26,7 +26,8 @@ public class PlaneGeometryTests
     [InlineData(0.5f, -1, 0.5f, 1, 0)]
     [InlineData(2, -1, 2, 1, 1)]
     [InlineData(0.5f, 3, 0.5f, 3, 9)]
-    public void Segments_are_as_far_apart_as_their_nearest_points(float ax, float ay, float bx, float by, float squared) =>
+    public void Segments_are_as_far_apart_as_their_nearest_points(
+        float ax, float ay, float bx, float by, float squared) =>
         Assert.Equal(squared, SegmentToSegmentSquared(Vector2.Zero, Vector2.UnitX, new(ax, ay), new(bx, by)));
 
     [Fact]

@@ -49,7 +49,8 @@ public class HierarchyTests : TestRun
     [Fact]
     public void Lookups_and_clearing_by_type_pass_over_inactive_objects()
     {
-        var (awake, asleep) = (DummyBehaviour.Add(_root.Children[1].SceneObject), DummyBehaviour.Add(_leaf.SceneObject));
+        var awake = DummyBehaviour.Add(_root.Children[1].SceneObject);
+        var asleep = DummyBehaviour.Add(_leaf.SceneObject);
         _leaf.SceneObject.SetActive(false);
         Assert.Equal([asleep, awake], _root.AutoGet<DummyBehaviour>(GetDir.Child, inactiveChild: true));
         Assert.Same(asleep, DummyBehaviour.Search(""));

@@ -29,7 +29,8 @@ public class MeasuringTests : TestRun
 
         Assert.Equal(new Rect(3.5f, -0.5f, 1, 1), _group.GetRendererBounds().AsRect());
         Assert.Equal(
-            new Rect(0, -0.5f, 4.5f, 1), ObjectUtils.GetBounds<Renderer>(false, null, _group, null, new("bare")).AsRect());
+            new Rect(0, -0.5f, 4.5f, 1),
+            ObjectUtils.GetBounds<Renderer>(false, null, _group, null, new("bare")).AsRect());
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class SaverTests : IDisposable
         Assert.Equal((9, "none"), (loaded.bag.GetObject("lives", 0), loaded.bag.GetObject("lives", "none")));
         Assert.Equal(0, loaded.bag.GetObject("lives", 0));
         Assert.Same(record, saver.LoadData(ifNull: record));
-        Assert.Equal(["Data saved at gameData.dat", "Data loaded from gameData.dat", "Removed data at gameData.dat"], Lines);
+        Assert.Equal(
+            ["Data saved at gameData.dat", "Data loaded from gameData.dat", "Removed data at gameData.dat"], Lines);
     }
 
     [Fact]

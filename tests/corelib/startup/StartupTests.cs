@@ -20,10 +20,10 @@ public class StartupTests
     }
 
     [Theory]
-    [InlineData(Platform.Phone, false, false)]
-    [InlineData(Platform.Phone, true, true)]
-    [InlineData(Platform.Editor, false, true)]
-    public void A_debug_object_stays_only_for_developers(Platform platform, bool isDevelopmentBuild, bool stays)
+    [InlineData(DevicePlatform.Phone, false, false)]
+    [InlineData(DevicePlatform.Phone, true, true)]
+    [InlineData(DevicePlatform.Editor, false, true)]
+    public void A_debug_object_stays_only_for_developers(DevicePlatform platform, bool isDevelopmentBuild, bool stays)
     {
         using var run = new TestRun(new() { Platform = platform, IsDevelopmentBuild = isDevelopmentBuild });
         Assert.Equal(stays, new SceneObject("cheats").Add<DebugOnly>().SceneObject.IsAlive);
@@ -36,7 +36,7 @@ public class StartupTests
     public void The_version_check_asks_once_and_speaks_only_of_another_version(int status, string body, int lines)
     {
         using var server = new LoopbackServer { Status = status, Body = body };
-        using var run = new TestRun(new() { Platform = Platform.Editor, WaitsForWorkers = true });
+        using var run = new TestRun(new() { Platform = DevicePlatform.Editor, WaitsForWorkers = true });
         CEVersion.VersionAddress = server.Address;
         CEVersion.CheckVersion();
         CEVersion.CheckVersion();

@@ -15,7 +15,8 @@ public class TimeUtilsTests
     public void Ticks_are_whole_milliseconds()
     {
         Assert.Equal(
-            [15_000_000, 0, 10_000, -10_000], new[] { 1.5f, 0.0004f, 0.0005f, -0.0005f }.Select(TimeUtils.SecondToTick));
+            [15_000_000, 0, 10_000, -10_000],
+            new[] { 1.5f, 0.0004f, 0.0005f, -0.0005f }.Select(TimeUtils.SecondToTick));
         Assert.Equal(TimeUtils.MinuteToTick(30), TimeUtils.HourToTick(0.5f));
         Assert.Equal(2.5f, TimeUtils.TickToSecond(25_000_000));
         Assert.Throws<ArgumentException>(() => TimeUtils.SecondToTick(float.NaN));

@@ -2,7 +2,7 @@ using static CorvaneExtra.GridLayoutHelper;
 
 namespace CorvaneExtra.Tests;
 
-public class SmallWidgetTests() : TestRun(new() { Platform = Platform.Editor })
+public class SmallWidgetTests() : TestRun(new() { Platform = DevicePlatform.Editor })
 {
     [Fact]
     public void A_tab_group_pairs_what_lies_below_it_and_shows_one_page_at_a_time()

@@ -12,7 +12,8 @@ public class ContentTests : TestRun
 
         Assert.Equal((true, true, false), (_a.IsUnlocked, _a.IsBought, _a.IsNew));
         Assert.Equal(
-            [-1, 1, 0], new[] { "unlock", "bought", "new" }.Select(flag => Preferences.GetInt($"_content_a_{flag}", -1)));
+            [-1, 1, 0],
+            new[] { "unlock", "bought", "new" }.Select(flag => Preferences.GetInt($"_content_a_{flag}", -1)));
     }
 
     [Fact]

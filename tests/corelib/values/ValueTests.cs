@@ -15,7 +15,8 @@ public sealed class ValueTests : IDisposable
     public void A_range_runs_from_its_first_end_to_its_second_whichever_is_larger()
     {
         var range = new RangeFloat(1, 0.5f);
-        Assert.Equal((0.5f, 1f, 0.5f, 0.5f), (range.Min, range.Evaluate(-1), range.Evaluate(1.5f), range.StepVal(0.75f)));
+        Assert.Equal(
+            (0.5f, 1f, 0.5f, 0.5f), (range.Min, range.Evaluate(-1), range.Evaluate(1.5f), range.StepVal(0.75f)));
         Assert.Equal("1.00 - 0.50", range.ToString());
         Assert.Equal([2, 3, 4], new[] { 0.25f, 0.5f, 0.75f }.Select(new RangeInteger(2, 4).Evaluate));
         Assert.Equal([4, 3, 2], new[] { 0.25f, 0.5f, 0.75f }.Select(new RangeInteger(4, 2).Evaluate));
@@ -46,7 +47,8 @@ public sealed class ValueTests : IDisposable
     [InlineData(null, 1, 0)]
     public void An_expression_takes_any_x_also_where_decimals_have_a_comma(string? expression, float x, float value)
     {
-        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         Assert.Equal(value, new ExpressionValue { expression = expression }.GetValue(x));
     }
 
@@ -67,7 +69,8 @@ public sealed class ValueTests : IDisposable
     [InlineData(0.9f, true, 'C')]
     public void A_draw_falls_to_the_key_whose_chances_reach_it(float draw, bool fulfill, char key)
     {
-        var table = new EnumChanceDistribution<char> { keys = ['A', 'B', 'C'], values = [0.2f, 0.3f], fulfill = fulfill };
+        var table = new EnumChanceDistribution<char> { keys = ['A', 'B', 'C'], values = [0.2f, 0.3f] };
+        table.fulfill = fulfill;
         Assert.Equal(key, table.Evaluate(draw, '-'));
     }
 
