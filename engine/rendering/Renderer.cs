@@ -5,6 +5,9 @@ public abstract class Renderer : Sortable
 {
     [Setting] private PropertyBlock? _properties;
 
+    /// <summary>Shared, not copied. A mesh is drawn with all of it; flat pictures take only its colour.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>The box round what it draws, in the world; known even while it is disabled.</summary>
     public virtual Bounds Bounds
     {
