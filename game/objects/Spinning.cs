@@ -6,6 +6,9 @@ public static class Spinning
     /// <summary>Rolling factors are given for a frame of this length.</summary>
     private const float NominalFrame = 1f / 60f;
 
+    /// <summary>The factor at which the picture of a wheel of this radius turns without slipping.</summary>
+    public static float RollingFactor(float radius) => Maths.DegreesPerRadian / radius * NominalFrame;
+
     /// <summary>Turns an object steadily for as long as it exists.</summary>
     public static IDisposable Spin(this Component target, float degreesPerSecond) =>
         Streams.EveryFrame.Subscribe(_ => target.Transform.Turn(degreesPerSecond * Time.Delta)).AddTo(target);

@@ -34,17 +34,33 @@ public static class Layers
     /// <summary>The bars of a cage, which creatures pass through: that is how they are caught.</summary>
     public const int Cage = 10;
 
-    private const int Count = 11;
+    /// <summary>Loose things that creatures and shots go past, such as a vase.</summary>
+    public const int Prop = 11;
+
+    /// <summary>Areas that meet creatures and nothing else, such as the doorway.</summary>
+    public const int Lure = 12;
+
+    private const int Count = 13;
 
     public static void SetUpCollisions()
     {
         Physics2D.IsolateLayer(Rope);
         Physics2D.IsolateLayer(Sensor);
         Physics2D.IgnoreLayerCollision(Cage, Creature);
+        Ignore(Bait, [Creature, Cage, Shot, Bait]);
+        Ignore(Prop, [Creature, Shot]);
+        Ignore(Shot, [Shot]);
         for (var other = 0; other < Count; other++)
         {
+            Physics2D.IgnoreLayerCollision(Lure, other, ignore: other != Creature);
             Physics2D.IgnoreLayerCollision(KnockedOut, other, ignore: other != Solid);
             Physics2D.IgnoreLayerCollision(Debris, other, ignore: other != Solid);
         }
+    }
+
+    private static void Ignore(int layer, ReadOnlySpan<int> others)
+    {
+        foreach (var other in others)
+            Physics2D.IgnoreLayerCollision(layer, other);
     }
 }

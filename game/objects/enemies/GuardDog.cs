@@ -134,7 +134,7 @@ public abstract class GuardDog : PatrollingDog, IEatBone
         {
             Forget();
         }
-        else if (targetMono is { } bait && searchArea.Bounds.Intersects(BoundsOf(bait)))
+        else if (targetMono is { } bait && IsStillToBeHad(bait))
         {
             GoFor(bait, targetMode);
         }
@@ -144,6 +144,10 @@ public abstract class GuardDog : PatrollingDog, IEatBone
             targetMono = null;
         }
     }
+
+    /// <summary>A bone that another dog has taken is no longer simulated.</summary>
+    private bool IsStillToBeHad(Component bait) =>
+        bait.Get<Body2D>()!.Simulated && searchArea.Bounds.Intersects(BoundsOf(bait));
 
     private void GoFor(Component target, TargetMode mode) =>
         (targetMono, targetMode, moveTarget) = (target, mode, target.Get<Body2D>()!.Position);

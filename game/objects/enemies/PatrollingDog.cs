@@ -8,6 +8,9 @@ public abstract class PatrollingDog : Enemy
     /// <summary>The share of its velocity that a dog with nowhere to go keeps from one frame to the next.</summary>
     private const float IdleDamping = 0.8f;
 
+    /// <summary>The rate for which the damping is given; at any other, the dog still stops on the same spot.</summary>
+    private const float NominalFrameRate = 60f;
+
     private const float GuideSize = 0.15f;
 
     /// <summary>The layers whose solid colliders block the dog's view.</summary>
@@ -66,7 +69,7 @@ public abstract class PatrollingDog : Enemy
     protected void BrakeWhenIdle()
     {
         if (moveTarget is null && isGrounded)
-            rb.Velocity *= IdleDamping;
+            rb.Velocity *= MathF.Pow(IdleDamping, Time.Delta * NominalFrameRate);
     }
 
     /// <summary>Looks along the upper half of a search area, so that the dog sees over low things.</summary>

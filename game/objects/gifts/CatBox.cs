@@ -15,7 +15,7 @@ public sealed class CatBox : TouchObject, IMapObject
 
         isBreaking = true;
         (rb.Type, rb.Velocity, rb.AngularVelocity) = (BodyType2D.Kinematic, Vector2.Zero, 0f);
-        skele.ClipName = "Animation";
+        (skele.Loop, skele.ClipName) = (false, "Animation");
         skele.State.Completed += OnOpened;
     }
 

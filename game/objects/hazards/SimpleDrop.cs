@@ -18,6 +18,9 @@ public class SimpleDrop : TouchObject, IMapObject
     /// <summary>Whether it stays after a hit, touching nothing.</summary>
     public bool keepObject;
 
+    /// <summary>Contacts are reported after the step, when the impact has already stopped the fall.</summary>
+    private bool _fellIntoStep;
+
     public enum Type
     {
         Vase,
@@ -32,7 +35,7 @@ public class SimpleDrop : TouchObject, IMapObject
 
     protected virtual void CheckDrop(Collider2D collider)
     {
-        if (IsUsed || !IsFalling() || collider.FindInParents<IDropReceiver>() is not { } receiver)
+        if (IsUsed || !(_fellIntoStep || IsFalling()) || collider.FindInParents<IDropReceiver>() is not { } receiver)
             return;
 
         IsUsed = true;
@@ -61,7 +64,8 @@ public class SimpleDrop : TouchObject, IMapObject
 
     protected override void OnPhysicsStep()
     {
-        if (canRedrop && IsFalling())
+        _fellIntoStep = IsFalling();
+        if (canRedrop && _fellIntoStep)
             IsUsed = false;
     }
 }

@@ -17,5 +17,22 @@ public static class MapKinds
 
             ["cat"] = CreatureTemplates.Cat,
             ["cage"] = CageTemplate.Compose,
+            ["gift-box"] = GiftTemplates.Box,
+
+            ["dog"] = DogTemplates.Dog,
+            ["bulldog"] = DogTemplates.BullDog,
+            ["rocket-dog"] = DogTemplates.RocketDog,
+            ["mouse"] = MouseTemplate.Compose,
+            ["bone"] = BaitTemplates.Bone,
+            ["ball"] = BaitTemplates.Ball,
+
+            ["bomb"] = BombTemplates.Bomb,
+            ["water-bomb"] = BombTemplates.WaterBomb,
+            ["lever"] = BombTemplates.Lever,
+            ["cannon"] = CannonTemplates.Plain,
+            ["iron-cannon"] = CannonTemplates.Iron,
+            ["vase"] = DropTemplates.Vase,
+            ["weights"] = DropTemplates.Weights,
+            ["anvil"] = DropTemplates.Anvil,
         };
 }

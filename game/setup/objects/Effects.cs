@@ -44,6 +44,44 @@ public static class Effects
         return pieces;
     }
 
+    /// <summary>The wreck of something that blows up: a flash as wide as the blast, sparks and smoke.</summary>
+    public static SceneObject Explosion(this SceneObject parent, float radius)
+    {
+        var wreck = parent.Wreck(Color.Parse("#938A92"), radius);
+        wreck.Burst("spark", count: 14, Theme.Yellow, Theme.Orange).Speed = (3f * radius, 5f * radius);
+        wreck.Flash("blast", 2f * radius, Color.White);
+        return wreck;
+    }
+
+    /// <summary>The wreck of something full of water: a ring as wide as the splash, and drops.</summary>
+    public static SceneObject Splash(this SceneObject parent, float radius)
+    {
+        var foam = Color.Parse("#BFE3F7");
+        var wreck = parent.Wreck(foam);
+        var drops = wreck.Burst("drop", count: 18, Theme.Blue, Theme.Teal, foam);
+        (drops.Speed, drops.Gravity) = ((2f * radius, 4f * radius), 30f);
+        wreck.Flash("ring", 2f * radius, Theme.Blue);
+        return wreck;
+    }
+
+    /// <summary>The wreck that marks a hard hit: a bang and stars.</summary>
+    public static SceneObject Knock(this SceneObject parent)
+    {
+        var wreck = parent.Wreck(Theme.Cream, width: 1f);
+        wreck.Burst("star", count: 6, Theme.Yellow);
+        wreck.Flash("hit", size: 3.5f, Color.White);
+        return wreck;
+    }
+
+    /// <summary>One picture that swells to a size on the spot, and fades.</summary>
+    public static ParticleSystem Flash(this SceneObject parent, string art, float size, Color color)
+    {
+        var flash = parent.Burst(art, count: 1, color);
+        (flash.Size, flash.Speed, flash.Spin, flash.Lifetime) = (size, 0f, 0f, 0.35f);
+        (flash.SizeOverLife, flash.SortingOrder) = ([0.4f, 1f, 1.05f, 1.1f], Sorting.Effect + 1);
+        return flash;
+    }
+
     /// <summary>Puffs that rise for as long as the child is active.</summary>
     public static ParticleSystem Smoke(this SceneObject parent, Vector2 at)
     {

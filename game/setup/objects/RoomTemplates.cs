@@ -44,7 +44,7 @@ public static class RoomTemplates
         root.Picture("objects/door-leaf", Sorting.Door).SceneObject.Add<DoorSlider>();
         return root.Add(new Door
         {
-            col = root.Area("opening", center: new(0f, 2.5f), size: new(1.6f, 5f)),
+            col = root.Area("opening", center: new(0f, 2.5f), size: new(1.6f, 5f), Layers.Lure),
             inDoorTransform = root.CreateChild("inside", at: new(-1.1f, 0f)).Transform,
         });
     }

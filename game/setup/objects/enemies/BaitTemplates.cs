@@ -1,0 +1,38 @@
+namespace Whiskerline.Game;
+
+/// <summary>The bone and the ball, placed by their middles. Creatures pass through both, so neither blocks a road.</summary>
+public static class BaitTemplates
+{
+    private const float BallRadius = 1.05f;
+
+    /// <summary>The ball slides and only its picture turns, so this is what brings it to rest.</summary>
+    private const float RollingFriction = 0.01f;
+
+    public static Bone Bone(Placement placement)
+    {
+        var root = placement.Root;
+        root.Layer = Layers.Bait;
+        root.Picture("objects/bone", Sorting.Creature + 1);
+        root.Add(new BoxCollider2D { Size = new(2.6f, 1.2f), Friction = 2f });
+
+        // Narrower than the bone, so that the dog stops with its mouth over it.
+        root.Area("scent", center: Vector2.Zero, size: new(1.6f, 1.2f), Layers.Lure);
+        placement.TiePoint = new(0f, 0.3f);
+        return root.Add(new Bone { rb = root.FallingBody() });
+    }
+
+    public static Ball Ball(Placement placement)
+    {
+        var root = placement.Root;
+        root.Layer = Layers.Bait;
+        root.Area("scent", center: Vector2.Zero, size: new(2f * BallRadius), Layers.Lure);
+        placement.TiePoint = new(0f, BallRadius);
+        return root.Add(new Ball
+        {
+            rb = root.FallingBody(),
+            sr = root.Picture("objects/ball", Sorting.Creature + 1),
+            col = root.Add(new CircleCollider2D { Radius = BallRadius, Friction = RollingFriction, Bounce = 0.25f }),
+            rotateFactor = Spinning.RollingFactor(BallRadius),
+        });
+    }
+}

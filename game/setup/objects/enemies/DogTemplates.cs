@@ -1,0 +1,86 @@
+namespace Whiskerline.Game;
+
+/// <summary>The three dogs. "patrol" is how far one walks either way, or the two x between which it walks.</summary>
+public static class DogTemplates
+{
+    private const float UsualPatrol = 4f;
+
+    // A dog looks along a band of this height, which stops just short of the floor and of a platform overhead.
+    private const float ViewMiddle = 2f;
+    private const float ViewHeight = 3.6f;
+
+    private const float RocketSpeed = 30f;
+
+    private static readonly Vector2 Size = new(3.2f, 3.6f);
+    private static readonly Vector2 Muzzle = new(2.2f, 1.3f);
+
+    // Both guards outrun a cat, which runs at 10.
+    public static Dog Dog(Placement placement) =>
+        Guard(placement, new Dog { normalSpeed = 5f, chaseSpeed = 15f }, "dog");
+
+    public static BullDog BullDog(Placement placement) =>
+        Guard(placement, new BullDog { normalSpeed = 4f, chaseSpeed = 13f }, "bulldog");
+
+    public static RocketDog RocketDog(Placement placement)
+    {
+        var dog = Compose(placement, new RocketDog(), "rocket-dog");
+        dog.searchCol = ComposeView(placement);
+        dog.rocketPrefab = ComposeRocket(dog.modelRoot.SceneObject.CreateChild("rocket", Muzzle).Hidden());
+        dog.bodyAnim.SceneObject.Add<RocketDogAnimWaiter>();
+        return dog;
+    }
+
+    private static T Guard<T>(Placement placement, T dog, string skeleton) where T : GuardDog
+    {
+        (dog.searchArea, dog.searchMask) = (ComposeView(placement), LayerMask.Of(Layers.Bait));
+        return Compose(placement, dog, skeleton);
+    }
+
+    private static T Compose<T>(Placement placement, T dog, string skeleton) where T : PatrollingDog
+    {
+        var (left, right) = ReadPatrol(placement);
+        (dog.localPatrolEnd1, dog.localPatrolEnd2, dog.canPatrol) = (new(left, 0f), new(right, 0f), left < right);
+        dog.blockLayers = LayerMask.Of(Layers.Solid);
+        placement.TiePoint = new(0f, 2.4f);
+        return CreatureTemplates.Compose(placement.Root, dog, skeleton, Size);
+    }
+
+    /// <summary>The ends of the patrol, measured from the dog.</summary>
+    private static (float Left, float Right) ReadPatrol(Placement placement)
+    {
+        if (placement.Fields.Find("patrol") is not { } patrol)
+            return (-UsualPatrol, UsualPatrol);
+
+        var ends = patrol.IsList ? patrol.As<Vector2>() - new Vector2(placement.At.X) : patrol.As<float>() * new Vector2(-1f, 1f);
+        return ends.X <= ends.Y ? (ends.X, ends.Y) : throw patrol.Error("expected a distance of 0 or more, or [left, right].");
+    }
+
+    private static BoxCollider2D ComposeView(Placement placement)
+    {
+        var range = placement.Positive("range", placement.Map.Room.Width);
+        return placement.Root.Area("view", new(0f, ViewMiddle), new(2f * range, ViewHeight), Layers.Sensor);
+    }
+
+    private static Rocket ComposeRocket(SceneObject root)
+    {
+        root.Layer = Layers.Shot;
+        root.Add(new BoxCollider2D { Size = new(2.6f, 1f), IsTrigger = true });
+        root.Picture("objects/rocket-flame", Sorting.Front + 2, at: new(-1.4f, 0f)).SceneObject.Add(new TweenAnimation
+        {
+            To = new(1.4f, 0.8f, 1f),
+            Duration = 0.06f,
+            Loops = Tween.Endless,
+            LoopType = LoopType.Yoyo,
+        });
+        root.Picture("objects/rocket", Sorting.Front + 3);
+
+        var exhaust = root.Smoke(at: new(-2.6f, 0f));
+        (exhaust.Rate, exhaust.Lifetime, exhaust.Speed, exhaust.Size) = (45f, (0.2f, 0.35f), (0f, 1f), (0.5f, 0.9f));
+        return root.Add(new Rocket
+        {
+            rb = root.Add(new Body2D { GravityScale = 0f }),
+            flySpeed = RocketSpeed,
+            rocketFX = root.Explosion(radius: 2.5f),
+        });
+    }
+}

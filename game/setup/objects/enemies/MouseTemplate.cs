@@ -1,0 +1,67 @@
+namespace Whiskerline.Game;
+
+/// <summary>The mouse. A map says where its water balls come down, "target", and the throw is worked out from that.</summary>
+public static class MouseTemplate
+{
+    private const float BallRadius = 0.8f;
+
+    /// <summary>A ball falls more gently than other things, so that the eye can follow it.</summary>
+    private const float BallGravityScale = 5f;
+
+    private const float UsualThrow = 10f;
+    private const float UsualRise = 4f;
+
+    private static readonly Vector2 Size = new(2f, 3f);
+
+    /// <summary>Far enough out for a ball not to touch the mouse that throws it.</summary>
+    private static readonly Vector2 Muzzle = new(1.9f, 2.4f);
+
+    public static Mouse Compose(Placement placement)
+    {
+        var (root, fields) = (placement.Root, placement.Fields);
+        var usualTarget = placement.At + Vector2.UnitX * UsualThrow * root.Transform.LocalScale.X;
+        var target = fields.Get("target", usualTarget) - placement.At;
+
+        // The spawn turns a mirrored creature's figure but not its children, so the muzzle is put on its side here.
+        var side = target.X < 0f ? -1f : 1f;
+        root.Transform.LocalScale = new(side, 1f, 1f);
+        var muzzle = Muzzle with { X = Muzzle.X * side };
+        var velocity = Lob(target + Vector2.UnitY * BallRadius - muzzle, placement.Positive("rise", UsualRise));
+
+        var mouse = CreatureTemplates.Compose(root, new Mouse(), "mouse", Size);
+        root.Get<Collider2D>()!.Friction = 1f;
+        (mouse.springForce, mouse.springLocalDirection) = (velocity.Length(), velocity.Normalized());
+        (mouse.countWallSkip, mouse.ballRotateSpeed) = (0, (int)(-240f * side));
+        mouse.timeScale.Value = placement.Positive("pace", 1f);
+        mouse.attackHandler = mouse.bodyAnim.SceneObject.Add<MouseAttackHandler>();
+        mouse.ballRoot = root.CreateChild("muzzle", muzzle).Transform;
+        mouse.waterBall = ComposeBall(root.CreateChild("water ball").Hidden(), BombTemplates.ReadRadius(placement));
+        placement.TiePoint = new(0f, 2f);
+        return mouse;
+    }
+
+    /// <summary>The velocity of a throw that peaks <paramref name="rise"/> above the higher of its two ends.</summary>
+    private static Vector2 Lob(Vector2 offset, float rise)
+    {
+        var gravity = -Physics2D.Gravity.Y * BallGravityScale;
+        var peak = MathF.Max(offset.Y, 0f) + rise;
+        var (up, down) = (MathF.Sqrt(2f * peak / gravity), MathF.Sqrt(2f * (peak - offset.Y) / gravity));
+        return new(offset.X / (up + down), gravity * up);
+    }
+
+    private static WaterBall ComposeBall(SceneObject root, float blastRadius)
+    {
+        root.Layer = Layers.Shot;
+        root.Picture("objects/water-ball", Sorting.Front + 2);
+        return root.Add(new WaterBall
+        {
+            rb = root.Add(new Body2D { Mass = CannonTemplates.ShotMass, GravityScale = BallGravityScale, FreezeRotation = true }),
+
+            // Lively and slippery, so that a ball which has contacts to spare soon uses them up.
+            col = root.Add(new CircleCollider2D { Radius = BallRadius, Bounce = 0.85f, Friction = 0f }),
+            explodeRadius = blastRadius,
+            explodeMask = BombTemplates.BlastMask,
+            bombFx = root.Splash(blastRadius),
+        });
+    }
+}

@@ -1,0 +1,70 @@
+namespace Whiskerline.Game;
+
+/// <summary>The bombs, placed by the middle of the ball, and the lever, placed by the middle of its foot.</summary>
+public static class BombTemplates
+{
+    private const float Radius = 1.3f;
+    private const float UsualBlastRadius = 4f;
+    private const float LeverRestAngle = -30f;
+
+    private static readonly Vector2 Neck = new(0f, 1.5f);
+
+    /// <summary>A blast must not reach an enemy by its search area.</summary>
+    public static LayerMask BlastMask => ~LayerMask.Of(Layers.Sensor, Layers.Rope, Layers.Debris);
+
+    /// <summary>With a "leverID" it is wired to that lever, and creatures walk past it.</summary>
+    public static Bomb Bomb(Placement placement)
+    {
+        var root = placement.Root;
+        var lever = placement.Fields.Find("leverID")?.As<int>();
+        var blastRadius = ReadRadius(placement);
+        root.Layer = lever is null ? Layers.Default : Layers.Prop;
+        if (lever is null)
+            ComposeFuseSparks(root);
+
+        return root.Add(new Bomb
+        {
+            col = ComposeShell(placement, lever is null ? "objects/bomb" : "objects/bomb-wired"),
+            explodeRadius = blastRadius,
+            explodeMask = BlastMask,
+            isLeverActivated = lever is not null,
+            leverID = lever ?? 0,
+            bombFx = root.Explosion(blastRadius),
+        });
+    }
+
+    public static BombWater WaterBomb(Placement placement)
+    {
+        ComposeShell(placement, "objects/water-bomb");
+        return placement.Root.Add(new BombWater { bombFx = placement.Root.Splash(radius: 3f) });
+    }
+
+    public static Lever Lever(Placement placement)
+    {
+        var root = placement.Root;
+        var handle = root.Picture("objects/lever-handle", Sorting.Prop - 2, at: new(0f, 1f)).Transform;
+        handle.Turn(LeverRestAngle);
+        root.Picture("objects/lever-base", Sorting.Prop - 1);
+        root.Area("handle area", center: new(0f, 2f), size: new(2.6f, 3.6f));
+        return root.Add(new Lever { handleRotRoot = handle, leverID = 1 });
+    }
+
+    public static float ReadRadius(Placement placement) => placement.Positive("explodeRadius", UsualBlastRadius);
+
+    private static CircleCollider2D ComposeShell(Placement placement, string art)
+    {
+        var root = placement.Root;
+        root.Picture(art, Sorting.Prop);
+        root.FallingBody().Type = placement.Fields.Get("fixed", false) ? BodyType2D.Kinematic : BodyType2D.Dynamic;
+        placement.TiePoint = Neck;
+        return root.Add(new CircleCollider2D { Radius = Radius, Friction = 1f });
+    }
+
+    private static void ComposeFuseSparks(SceneObject bomb)
+    {
+        var sparks = bomb.Burst("spark", count: 1, Theme.Yellow, Theme.Orange);
+        sparks.Transform.LocalPosition = new(0.9f, 1.9f, 0f);
+        (sparks.Loop, sparks.Duration, sparks.Rate) = (true, 1f, 14f);
+        (sparks.Lifetime, sparks.Speed, sparks.Size) = ((0.2f, 0.35f), (2f, 4.5f), (0.4f, 0.8f));
+    }
+}

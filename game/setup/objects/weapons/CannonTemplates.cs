@@ -1,0 +1,59 @@
+namespace Whiskerline.Game;
+
+/// <summary>The two cannons, placed by the point under the wheel. They fire to the right unless mirrored or turned.</summary>
+public static class CannonTemplates
+{
+    /// <summary>So light that a shot moves nothing that it bounces off.</summary>
+    public const float ShotMass = 0.05f;
+
+    private const float Mass = 40f;
+    private const float BodyRadius = 1.7f;
+    private const float BallRadius = 0.7f;
+    private const float BallSpeed = 32f;
+
+    private static readonly Vector2 Muzzle = new(2.3f, 2.05f);
+
+    public static Cannon Plain(Placement placement)
+    {
+        var wreck = placement.Root.Wreck(Theme.Paper, width: 4f);
+        wreck.Transform.LocalPosition = new(0f, BodyRadius, 0f);
+        wreck.Rubble("plank", count: 9, width: 3f, Theme.Wood, Theme.Orange);
+        wreck.Rubble("shard", count: 9, width: 3f, Theme.Ink, Theme.Red);
+        return Compose(placement, new Cannon { breakFX = wreck }, "cannon");
+    }
+
+    public static IronCannon Iron(Placement placement) => Compose(placement, new IronCannon(), "iron-cannon");
+
+    private static T Compose<T>(Placement placement, T cannon, string skeleton) where T : BaseCannon
+    {
+        var root = placement.Root;
+        root.FallingBody(Mass).Type = placement.Fields.Get("fixed", false) ? BodyType2D.Kinematic : BodyType2D.Dynamic;
+
+        // Round, so that a cat which lands on it slides off.
+        root.Add(new CircleCollider2D { Radius = BodyRadius, Offset = new(0f, BodyRadius), Friction = 1f });
+        placement.TiePoint = new(0f, 2.9f);
+
+        // It watches exactly the strip that its ball will sweep.
+        var range = placement.Positive("range", placement.Map.Room.Width);
+        cannon.searchCol = root.Area("view", Muzzle + Vector2.UnitX * range / 2f, new(range, 2f * BallRadius), Layers.Sensor);
+        cannon.handler = root.Figure(skeleton, Sorting.Prop).SceneObject.Add<CannonAttackHandler>();
+        cannon.shootLocator = root.CreateChild("muzzle", Muzzle).Transform;
+        cannon.cannonBallPrefab = ComposeBall(root.CreateChild("cannon ball").Hidden());
+        cannon.shootSpeed = BallSpeed;
+        return root.Add(cannon);
+    }
+
+    private static CannonBall ComposeBall(SceneObject root)
+    {
+        root.Layer = Layers.Shot;
+        root.Picture("objects/cannon-ball", Sorting.Prop - 1);
+
+        // It keeps its speed through a bounce, and so always ends on a wall.
+        root.Add(new CircleCollider2D { Radius = BallRadius, Bounce = 1f, Friction = 0f });
+        return root.Add(new CannonBall
+        {
+            rb = root.Add(new Body2D { Mass = ShotMass, GravityScale = 0f, FreezeRotation = true }),
+            explodeFX = root.Knock(),
+        });
+    }
+}
