@@ -33,6 +33,7 @@ public static class GameSetup
     private static PrefabResources ComposeTemplates() => new()
     {
         levelRootPrefab = LevelRootTemplate.Compose(),
-        // WIRE: catGiftLivePrefab, electricPrefab, fistPunchFX
+        catGiftLivePrefab = GiftTemplates.ComposeFlyingGift(),
+        // WIRE: electricPrefab, fistPunchFX
     };
 }

@@ -1,6 +1,6 @@
 namespace Whiskerline.Game;
 
-/// <summary>The cage, placed by its middle. With "holds: cat" a cat is put inside, to be caught in the first step.</summary>
+/// <summary>The cage, placed by its middle. The creature that "holds" names is put inside, to be caught in the first step.</summary>
 public static class CageTemplate
 {
     private const float Mass = 20f;
@@ -10,12 +10,7 @@ public static class CageTemplate
 
     private static readonly Vector2 Feet = new(0f, -2.5f);
     private static readonly float[] BarPositions = [-2.2f, -1.1f, 1.1f, 2.2f];
-
-    private enum Occupant
-    {
-        Nobody,
-        Cat,
-    }
+    private static readonly string[] Occupants = ["cat", "dog", "bulldog", "rocket-dog", "mouse"];
 
     public static Cage Compose(Placement placement)
     {
@@ -26,8 +21,8 @@ public static class CageTemplate
         root.Picture("objects/cage-back", Sorting.Back);
         placement.TiePoint = new(0f, 2.6f);
 
-        if (placement.Fields.Get("holds", Occupant.Nobody) == Occupant.Cat)
-            CreatureTemplates.ComposeCat(placement.Map.Root.CreateChild("cat", placement.At + Feet));
+        if (placement.Fields.Find("holds") is { } kind)
+            PlaceOccupant(placement, kind);
 
         var wreck = root.Wreck(Theme.Cream, width: 4f);
         wreck.Burst("star", count: 8, Theme.Yellow);
@@ -44,6 +39,15 @@ public static class CageTemplate
                 Piece(root, "objects/cage-floor", Sorting.Front + 1, new(0f, -2.69f)),
             ],
         });
+    }
+
+    private static void PlaceOccupant(Placement cage, DataNode kind)
+    {
+        if (!Occupants.Contains(kind.Text))
+            throw kind.Error($"'{kind.Text}' is not one of {string.Join(", ", Occupants)}.");
+
+        var occupant = cage.Map.Place(DataNode.Parse($"is: {kind.Text}", cage.Map.Root.Name));
+        occupant.Root.Transform.Position = (cage.At + Feet).WithZ(0f);
     }
 
     private static Body2D Piece(SceneObject cage, string art, int order, Vector2 at)

@@ -10,10 +10,9 @@ public static class CreatureTemplates
 
     private static readonly string[] ReactionTags = ["stun", "cry", "happy", "saw-cat", "saw-bone", "ball", "what"];
 
-    public static Cat Cat(Placement placement) => ComposeCat(placement.Root);
-
-    public static Cat ComposeCat(SceneObject root)
+    public static Cat Cat(Placement placement)
     {
+        var root = placement.Root;
         var cat = Compose(root, new Cat { baseSpeed = 10f, coefficientVelocityIncreate = 1.3f }, "cat", CatSize);
         cat.rigid = cat.rb;
 
