@@ -9,7 +9,7 @@ public sealed class Canvas : Renderer
     /// <summary>World units in front of the camera.</summary>
     private const float Distance = 5f;
 
-    /// <summary>With a camera the canvas sorts among that camera's renderers; without, it lies over everything.</summary>
+    /// <summary>With a camera the canvas sorts among that camera's renderers; without, it lies over all.</summary>
     public Camera? Camera { get; set; }
 
     /// <summary>Leaves the canvas where it is put in the world, instead of fitting it to the screen.</summary>

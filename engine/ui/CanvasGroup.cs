@@ -11,7 +11,8 @@ public sealed class CanvasGroup : Component
         node is null ? 1f : (node.GetEnabled<CanvasGroup>()?.Alpha ?? 1f) * AlphaOf(node.Parent);
 
     internal static bool AllowsInteraction(Transform? node) =>
-        node is null || (node.GetEnabled<CanvasGroup>() is not { Interactable: false } && AllowsInteraction(node.Parent));
+        node is null
+        || (node.GetEnabled<CanvasGroup>() is not { Interactable: false } && AllowsInteraction(node.Parent));
 
     internal static bool AllowsPointer(Transform? node) =>
         node is null || (node.GetEnabled<CanvasGroup>() is not { CatchesPointer: false } && AllowsPointer(node.Parent));

@@ -1,6 +1,6 @@
 namespace Whiskerline.Engine;
 
-/// <summary>Breaks styled characters into lines and places them. Its lists are reused from one text to the next.</summary>
+/// <summary>Breaks styled characters into lines and places them. Its lists are reused from text to text.</summary>
 internal sealed class TextLayout
 {
     private const int ShrinkSteps = 8;

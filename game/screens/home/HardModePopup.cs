@@ -17,7 +17,8 @@ public sealed class HardModePopup : PopupBase
     {
         GamePrefs.LastPlayedLevel = level;
         Constains.isHardMode = true;
-        GameController.Current!.Play(level, ELevelType.Hard, isCheckTutorial: true, flagrestart: false, levelRestart: 0);
+        GameController.Current!.Play(
+            level, ELevelType.Hard, isCheckTutorial: true, flagrestart: false, levelRestart: 0);
         HomeUI.Current!.OnPlayPressed();
         HomeUI.Current.Hide();
         base.Close();

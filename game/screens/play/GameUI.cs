@@ -62,7 +62,7 @@ public sealed class GameUI : UIBase<GameUI>
         ScreenMoves.Tap();
     }
 
-    /// <summary>A normal level goes on behind the home screen; a hard one makes way for the latest normal one.</summary>
+    /// <summary>A normal level goes on behind the home screen; a hard one makes way for a normal one.</summary>
     public void OnHomePressed()
     {
         if (Constains.isHardMode)

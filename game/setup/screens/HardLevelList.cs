@@ -15,7 +15,7 @@ internal static class HardLevelList
             txtLockMaterial = Theme.Muted,
         });
 
-        var page = window.PopupFrame("Hard mode", 980, 1380, popup.OnClosePressed).Page;
+        var page = window.PopupFrame("Hard mode", 980, 1330, popup.OnClosePressed).Page;
         page.Add(new ColumnLayout { SetsWidths = true, SetsHeights = true, StretchesAcross = true, Spacing = 16 });
 
         var list = page.CreateRect("List");

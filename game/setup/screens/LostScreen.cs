@@ -15,7 +15,7 @@ internal static class LostScreen
         var column = screen.SafeColumn();
         lost.txtCount = column.Box("Coins", 370, 880, 280, 88).CoinPill();
 
-        var cloud = column.Box("Weather", 0, 470, 760, 418).PoppingIn().CreateRect("Cloud");
+        var cloud = column.Box("Weather", 0, 520, 760, 418).PoppingIn().CreateRect("Cloud");
         cloud.Picture("ui/cloud");
         cloud.Box("Title", 0, -50, 560, 170).Label("Oh no!", 128, Theme.Strong);
         lost.cloud = cloud.SceneObject;
@@ -34,7 +34,8 @@ internal static class LostScreen
         var window = popups.CreateScreen("Skip popup");
         var frame = window.PopupFrame("Stuck?", 860, 940);
         frame.Page.Box("Cat", 0, 190, 320, 330).CatPreview("sad").SceneObject.Add(new CurrentCatPreview());
-        frame.Page.Box("Offer", 0, -80, 680, 150).Label("This one is tricky! Watch a video to skip it.", 50, Theme.Body);
+        frame.Page.Box("Offer", 0, -80, 680, 150)
+            .Label("This one is tricky! Watch a video to skip it.", 50, Theme.Body);
 
         var skip = frame.Page.Box("Skip", 0, 100, 580, 160, Alignment.Bottom).Button(Hue.Purple, "Skip level", "video");
         return window.Add(new SkipPopup

@@ -3,7 +3,7 @@ namespace Whiskerline.Game;
 /// <summary>Composes the won screen: one of three offers in the middle, the reward and the ways on below.</summary>
 internal static class WonScreen
 {
-    private const float CatHeight = 270f;
+    private const float CatHeight = 240f;
     private const float OnwardsHeight = -740f;
 
     public static GameWonUI Compose(Component root)
@@ -14,7 +14,7 @@ internal static class WonScreen
 
         var column = screen.SafeColumn();
         column.Box("Rays", 0, CatHeight, 1500, 1500).Rays(Theme.Cream.WithAlpha(0.6f));
-        column.Box("Ribbon", 0, 690, 940, 210).PoppingIn().Ribbon("Level complete!");
+        column.Box("Ribbon", 0, 700, 940, 210).PoppingIn().Ribbon("Level complete!");
         won.txtCoin = column.Box("Coins", 370, 880, 280, 88).CoinPill();
 
         WinningGift(won, column.CreateRect("Winning gift"));
@@ -66,6 +66,8 @@ internal static class WonScreen
         bar.Box("Gift", 50, 16, 170, 170, Alignment.Right).Swaying(new Sway { rock = 6, period = 1.3f })
             .Picture("icons/gift");
 
+        // The button covers the hint when the time comes.
+        group.Box("Hint", 0, -235, 460, 100).Label("Fill the bar to open the gift!", 40, Theme.Caption);
         won.btnCollectWinningGift = group.Box("Collect", 0, -250, 520, 140).PoppingIn()
             .Button(Hue.Purple, "Open gift", "video", won.OnRewardWinningGiftCollecting);
         won.btnCollectWinningGiftEnableFetch = won.btnCollectWinningGift.Spinner();
@@ -97,7 +99,7 @@ internal static class WonScreen
     }
 
     private static SkeletonGraphic CatStand(RectTransform group) =>
-        group.Box("Cat", 0, CatHeight, 460, 480).PoppingIn(0.05f).CatPreview("happy");
+        group.Box("Cat", 0, CatHeight, 420, 430).PoppingIn(0.05f).CatPreview("happy");
 
     private static Text CatName(RectTransform group, string news)
     {

@@ -50,7 +50,7 @@ public static class Frames
             panel.Box("Close", -30, -24, 116, 116, Alignment.TopRight).IconButton(Hue.Red, "close", onClose));
     }
 
-    /// <summary>A sunken well that scrolls up and down. Give its content a layout; the height follows from it.</summary>
+    /// <summary>A sunken well that scrolls up and down. Give its content a layout; the height follows.</summary>
     public static ScrollView ScrollList(this RectTransform rect)
     {
         rect.Panel("ui/panel-inset");

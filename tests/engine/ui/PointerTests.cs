@@ -41,7 +41,8 @@ public sealed class PointerTests : IDisposable
 
         _run.Drag(Middle, other.RectTransform.ScreenRect.Center, frames: 1);
 
-        Assert.Equal(["a enter", "a down", "a exit", "b enter", "a begin", "a drag", "a up", "b drop", "a end"], _events);
+        Assert.Equal(
+            ["a enter", "a down", "a exit", "b enter", "a begin", "a drag", "a up", "b drop", "a end"], _events);
     }
 
     [Fact]

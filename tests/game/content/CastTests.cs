@@ -4,7 +4,7 @@ namespace Whiskerline.Game.Tests;
 public sealed class CastTests
 {
     [Theory]
-    [InlineData("cat", "idle,run,happy,roi tu do,trong be ca,Thung phi de,Die,Die2,fire 1,fire 2")]
+    [InlineData("cat", "idle,run,happy,sad,roi tu do,trong be ca,Thung phi de,Die,Die2,fire 1,fire 2")]
     [InlineData("boss", "idle,Win2")]
     [InlineData("dog", "idle,walk,attack,eat,Ball,Roi tu do,Trong be ca,choang,fire 1,fire 2")]
     [InlineData("bulldog", "idle,walk,attack,eat,Roi tu do,Trong be ca,choang,fire 1,fire 2")]
