@@ -47,7 +47,7 @@ internal static class HudScreen
 
     private static void BottomRow(GameUI hud, RectTransform frame)
     {
-        Corner(frame, "Shop", Alignment.BottomLeft).IconButton(Hue.Green, "shop", hud.OnShopPressed);
+        Corner(frame, "Shop", Alignment.BottomLeft).IconButton(Hue.Green, "cat-house", hud.OnShopPressed);
 
         var achievements = frame.Box("Achievements", 228, Inset, ButtonSize, ButtonSize, Alignment.BottomLeft);
         hud.notificationCountText = achievements.IconButton(Hue.Blue, "trophy", hud.OnAchievementPressed).Badge();

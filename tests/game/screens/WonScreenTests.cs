@@ -75,9 +75,6 @@ public sealed class WonScreenTests
     public void A_gift_cat_comes_before_a_secret_one_and_may_be_declined(bool isAccepted)
     {
         using var play = ScreenPlay.Level(6, () => GameConfig.Instance.secretCatLevels.Add(6));
-        var gift = SceneObject.CreateTemplate("gift");
-        PrefabResources.Instance.catGiftLivePrefab =
-            gift.Add(new CatGiftLive { catIconSprite = gift.Add<SpriteRenderer>() });
         play.Root.RegisterCatGift(Vector2.Zero);
         var cat = play.Root.giftCat!;
         play.Until(() => GameUI.Current!.catLiveIcon.IsRunning);
