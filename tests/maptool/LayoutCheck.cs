@@ -1,0 +1,65 @@
+namespace Whiskerline.MapTool;
+
+/// <summary>Finds what is misplaced in a level that has just been built.</summary>
+public static class LayoutCheck
+{
+    /// <summary>How far one thing may reach into another and still only be resting on it.</summary>
+    private const float Tolerance = 0.2f;
+
+    private static readonly ContactFilter2D Solids = new(LayerMask.Of(Layers.Solid), IncludeTriggers: false);
+
+    public static IEnumerable<string> Complaints(Play play)
+    {
+        var map = play.Root.map;
+        if (play.Root.NumberCatInLevel() == 0)
+            yield return "there is no cat";
+
+        foreach (var door in map.FindAllInChildren<Door>())
+        {
+            var threshold = door.targetPosition.XY();
+            if (SolidAt(threshold - Vector2.UnitY * Tolerance) is null)
+                yield return "the door stands on nothing";
+            if (Physics2D.OverlapArea(threshold + new Vector2(-2.8f, 0.3f), threshold + new Vector2(2.8f, 7.8f), Solids) is { } over)
+                yield return $"{over.Name} runs through the door";
+        }
+
+        foreach (var collider in map.FindAllInChildren<Collider2D>().Where(IsLooseBody))
+        {
+            if (BuriedIn(collider) is { } solid)
+                yield return $"{collider.Body!.Name} at {collider.Bounds.Center.XY():0.#} starts inside {solid.Name}";
+        }
+
+        foreach (var rope in map.FindAllInChildren<Rope>())
+        {
+            // The ends may be pinned to a platform.
+            var nodes = rope.GetNodes().Skip(2).SkipLast(2).Select(node => node.Transform.Position.XY());
+            if (nodes.Select(SolidAt).FirstOrDefault(found => found is not null) is { } crossed)
+                yield return $"{rope.Name} runs through {crossed.Name}";
+        }
+
+        var room = map.walls!.Inside;
+        var inView = new Rect(room.X - 1f, room.Y - 1f, room.Width + 2f, room.Height + 2f);
+        foreach (var placed in map.FindAllInChildren<LevelObject>().Where(each => !inView.Contains(each.Transform.Position.XY())))
+            yield return $"{placed.Name} is outside the room";
+    }
+
+    private static bool IsLooseBody(Collider2D collider) =>
+        collider is { Enabled: true, IsTrigger: false, Body: { Simulated: true, Type: BodyType2D.Dynamic } }
+        && collider.SceneObject.Layer != Layers.Rope;
+
+    private static Collider2D? SolidAt(Vector2 point) =>
+        Physics2D.OverlapArea(point - new Vector2(0.01f), point + new Vector2(0.01f), Solids);
+
+    private static Collider2D? BuriedIn(Collider2D collider)
+    {
+        List<Collider2D> touched = [];
+        Physics2D.OverlapCollider(collider, Solids, touched);
+        var center = collider.Bounds.Center.XY();
+        return touched.Find(solid =>
+        {
+            var nearest = solid.ClosestPoint(center);
+            var deeper = nearest + (nearest - center).Normalized() * Tolerance;
+            return Vector2.Distance(collider.ClosestPoint(deeper), deeper) < 0.001f;
+        });
+    }
+}

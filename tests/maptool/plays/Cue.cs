@@ -1,0 +1,63 @@
+namespace Whiskerline.MapTool;
+
+/// <summary>Something that a player watches for: a named object being in a place, going a certain way.</summary>
+public sealed class Cue
+{
+    /// <summary>Anything slower than this looks still, in units a second.</summary>
+    private const float StillSpeed = 0.3f;
+
+    public enum Way
+    {
+        Any,
+        Left,
+        Right,
+        Up,
+        Down,
+        Still,
+    }
+
+    public string Object { get; set; } = "";
+
+    /// <summary>The least and the greatest x.</summary>
+    public Vector2? X { get; set; }
+
+    /// <summary>The least and the greatest y.</summary>
+    public Vector2? Y { get; set; }
+
+    public Way Heading { get; set; }
+
+    /// <summary>Waits for the moment at which the cue comes true, rather than taking it if it already is.</summary>
+    public bool Arriving { get; set; }
+
+    /// <summary>Returns the test to make once a frame. It judges the heading from the movement, as an eye does.</summary>
+    public Func<bool> Watch(Play play)
+    {
+        var named = play.Find<Transform>(Object);
+        var watched = named.FindInChildren<Body2D>()?.Transform ?? named;
+        var before = watched.Position.XY();
+        bool? held = null;
+        var isFirstLook = true;
+        return () =>
+        {
+            var now = watched.Position.XY();
+            (var velocity, before) = ((now - before) / play.FrameSeconds, now);
+            if (isFirstLook)
+                return isFirstLook = false;
+
+            (var heldBefore, held) = (held, Within(now.X, X) && Within(now.Y, Y) && Matches(velocity));
+            return held == true && (!Arriving || heldBefore == false);
+        };
+    }
+
+    private static bool Within(float value, Vector2? range) => range is not { } r || (value >= r.X && value <= r.Y);
+
+    private bool Matches(Vector2 velocity) => Heading switch
+    {
+        Way.Left => velocity.X < -StillSpeed,
+        Way.Right => velocity.X > StillSpeed,
+        Way.Up => velocity.Y > StillSpeed,
+        Way.Down => velocity.Y < -StillSpeed,
+        Way.Still => velocity.Length() <= StillSpeed,
+        _ => true,
+    };
+}
