@@ -52,7 +52,7 @@ public static class Commands
         using var film = new ContactSheet(cellWidth: 270);
         var (attempt, commentary, lastFrame) = (new Attempt(play, new()), new Commentary(play), 0f);
         LayoutCheck.Complaints(play).ToList().ForEach(complaint => Console.WriteLine($"LAYOUT: {complaint}"));
-        film.Add(play, "start", hasLabels: true);
+        film.Add(play.Wait(0.5f), "start", hasLabels: true);
 
         Streams.AfterEveryFrame.Subscribe(_ =>
         {

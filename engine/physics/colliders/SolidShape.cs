@@ -79,7 +79,10 @@ internal sealed class SolidShape(Collider2D collider)
         var corners = new Vertices(4);
         for (var i = 0; i < 4; i++)
             corners.Add(box.Corner(i).ToAether());
-        Add(new PolygonShape(corners, density: 0));
+
+        // The body sets its own mass. But with no density the solver leaves the polygon's centroid at the body's
+        // origin, and pushes things out of the far side of a box that lies away from it.
+        Add(new PolygonShape(corners, density: 1));
     }
 
     private void AddCircle(Vector2 center, float radius) =>

@@ -26,6 +26,18 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(float.RadiansToDegrees(1.5f), crate.Rotation, 0.1f);
     }
 
+    [Fact]
+    public void A_box_that_lies_far_from_its_object_stops_a_body_on_the_near_side()
+    {
+        new SceneObject("room").Add(new BoxCollider2D { Offset = new(15.5f, 0), Size = new(1, 54) });
+        var crate = Crate(0, 3);
+        crate.Get<BoxCollider2D>()!.Size = new(4.8f, 5.4f);
+        (crate.GravityScale, crate.FreezeRotation, crate.Velocity) = (0, true, new(23, 0));
+        Run.Seconds(1);
+
+        Assert.Equal(12.6f, crate.Position.X, 0.1f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-300)]

@@ -19,7 +19,7 @@ public sealed class Commentary(Play play)
     public List<string> News()
     {
         List<string> news = [];
-        var present = play.Root.FindAllInChildren<Component>().FindAll(each => each is LevelObject or Rope);
+        var present = play.Root.FindAllInChildren<Component>().FindAll(each => each is (LevelObject and not LevelMap) or Rope);
         foreach (var gone in _known.Keys.Except(present).ToList())
         {
             _known.Remove(gone, out var last);
@@ -46,7 +46,7 @@ public sealed class Commentary(Play play)
         var words = Flags.Where(flag => component.GetType().GetProperty(flag)?.GetValue(component) is true).ToList();
         if (component is GuardDog { targetMono: { } target })
             words.Add($"after {target.Name}");
-        if (component.FindInChildren<Body2D>() is { Simulated: true } body && component is not (LevelMap or Walls))
+        if (component.FindInChildren<Body2D>() is { Simulated: true } body)
             words.Add(MathF.Abs(body.Velocity.X) > MovingSpeed ? body.Velocity.X < 0f ? "going left" : "going right"
                 : MathF.Abs(body.Velocity.Y) > MovingSpeed ? body.Velocity.Y < 0f ? "going down" : "going up" : "still");
         return string.Join(", ", words);

@@ -8,6 +8,9 @@ public sealed class ContactSheet(int cellWidth) : IDisposable
     private const int WidestSheet = 1900;
     private const float CaptionHeight = 20f;
 
+    private static readonly SKTypeface Typeface =
+        SKTypeface.FromData(SKData.Create(typeof(Font).Assembly.GetManifestResourceStream("OpenSans-SemiBold.ttf")));
+
     private readonly List<(SKBitmap Frame, string Caption)> _cells = [];
 
     public int Count => _cells.Count;
@@ -50,8 +53,7 @@ public sealed class ContactSheet(int cellWidth) : IDisposable
 
     private static void Write(SKCanvas canvas, string text, float x, float y, SKColor color)
     {
-        using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-SemiBold.ttf"));
-        using var font = new SKFont(typeface, 16f);
+        using var font = new SKFont(Typeface, 16f);
         using var paint = new SKPaint { Color = color, IsAntialias = true };
         canvas.DrawText(text, x, y, SKTextAlign.Left, font, paint);
     }
