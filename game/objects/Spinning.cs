@@ -4,7 +4,7 @@ namespace Whiskerline.Game;
 public static class Spinning
 {
     /// <summary>Rolling factors are given for a frame of this length.</summary>
-    private const float NominalFrame = 1f / 60f;
+    public const float NominalFrame = 1f / 60f;
 
     /// <summary>The factor at which the picture of a wheel of this radius turns without slipping.</summary>
     public static float RollingFactor(float radius) => Maths.DegreesPerRadian / radius * NominalFrame;

@@ -34,6 +34,7 @@ public static class GameSetup
     {
         levelRootPrefab = LevelRootTemplate.Compose(),
         catGiftLivePrefab = GiftTemplates.ComposeFlyingGift(),
-        // WIRE: electricPrefab, fistPunchFX
+        electricPrefab = ElectricTemplates.ComposeWire(),
+        fistPunchFX = MoverTemplates.ComposePunchEffect(),
     };
 }

@@ -31,7 +31,7 @@ public static class Layers
     /// <summary>Rockets, cannon balls and water balls.</summary>
     public const int Shot = 9;
 
-    /// <summary>The bars of a cage, which creatures pass through: that is how they are caught.</summary>
+    /// <summary>What creatures pass through: the bars of a cage, and the footing of a trap.</summary>
     public const int Cage = 10;
 
     /// <summary>Loose things that creatures and shots go past, such as a vase.</summary>

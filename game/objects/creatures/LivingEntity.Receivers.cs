@@ -124,7 +124,8 @@ public abstract partial class LivingEntity :
         Suffer(pipe, () =>
         {
             touchingSolids.Clear();
-            touchingSolids.Add(pipe.exitCollider);
+            if (pipe.exitCollider is { } mouth)
+                touchingSolids.Add(mouth);
             (isPiping, hasEverGrounded) = (false, true);
         });
     }

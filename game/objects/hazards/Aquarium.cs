@@ -6,12 +6,14 @@ public sealed class Aquarium : LevelObject, IMapObject, ICageBreaker, ISolidSurf
     private const float SinkSeconds = 0.1f;
 
     public Transform footLocator = null!;
+    public ParticleSystem? splash;
 
     protected override void OnTriggerEnter(Collider2D other)
     {
         if (other.FindInParents<LivingEntity>() is not { } entity)
             return;
 
+        splash?.Play();
         entity.OnDrowned(this);
         entity.Transform.KillTweens();
         entity.Transform.TweenMove(footLocator.Position, SinkSeconds).OnComplete(() => Hold(entity));

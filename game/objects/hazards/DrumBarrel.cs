@@ -14,6 +14,9 @@ public sealed class DrumBarrel : TouchObject, IMapObject
 
     public SceneObject? fx;
 
+    /// <summary>The level footway over a settled barrel, hidden until then. Nobody could walk over its round back.</summary>
+    public SceneObject? deck;
+
     public bool isStatic { get; private set; }
     public bool hasRolled { get; private set; }
 
@@ -49,7 +52,15 @@ public sealed class DrumBarrel : TouchObject, IMapObject
     private void Settle()
     {
         (rb.Velocity, rb.Type, isStatic) = (Vector2.Zero, BodyType2D.Static, true);
-        var sinking = col.Bounds.Min.Y - levelRoot.map.walls!.botCol2!.Bounds.Max.Y;
-        Transform.TweenMove(Transform.Position - Vector3.UnitY * sinking, SettleSeconds);
+        var walls = levelRoot.map.walls!;
+        var sinking = Vector3.UnitY * (col.Bounds.Min.Y - walls.botCol2!.Bounds.Max.Y);
+        Transform.TweenMove(Transform.Position - sinking, SettleSeconds).Eased(Ease.OutQuart);
+        if (deck is null)
+            return;
+
+        // From now on it is part of the floor.
+        deck.Transform.SetParent(walls.Transform);
+        deck.Transform.Position = col.Bounds.Center with { Y = col.Bounds.Max.Y } - sinking;
+        deck.SetActive(true);
     }
 }

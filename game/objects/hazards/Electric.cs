@@ -5,6 +5,9 @@ public sealed class Electric : Component
 {
     public SpriteRenderer sr = null!;
     public BoxCollider2D bc = null!;
+    public ParticleSystem? sparks;
+
+    static Electric() => Runtime.ResetBetweenRuns(LiveElectrics.Clear);
 
     public static List<Electric> LiveElectrics { get; } = [];
 
@@ -42,5 +45,6 @@ public sealed class Electric : Component
         Transform.Position = (from + to) / 2f;
         bc.Size = bc.Size with { X = length };
         sr.Size = sr.Size with { X = length };
+        sparks?.Shape = EmitterShape.Box(length, 0f, arc: 360f);
     }
 }

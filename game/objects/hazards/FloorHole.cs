@@ -4,6 +4,7 @@ namespace Whiskerline.Game;
 public sealed class FloorHole : LevelObject, IMapObject
 {
     public HoleType holeType;
+    public ParticleSystem? splash;
 
     public enum HoleType
     {
@@ -11,5 +12,10 @@ public sealed class FloorHole : LevelObject, IMapObject
         Water,
     }
 
-    protected override void OnTriggerEnter(Collider2D other) => other.FindInParents<IHoleFaller>()?.OnFallenInHole(this);
+    protected override void OnTriggerEnter(Collider2D other)
+    {
+        if (other.Body is { Type: not BodyType2D.Kinematic })
+            splash?.Play();
+        other.FindInParents<IHoleFaller>()?.OnFallenInHole(this);
+    }
 }

@@ -14,15 +14,25 @@ public sealed class MovementPlatform : Shuttle, IMapObject, ISolidSurface, IExpl
     /// <summary>Seconds of rest at each end.</summary>
     public float waitTime = 2.5f;
 
-    private Wait? wWaitToMove;
+    /// <summary><see cref="waitTime"/> in physics steps.</summary>
+    private int wWaitToMove;
 
-    protected override Wait? RestAtEnds => wWaitToMove;
+    // The turn is measured from the start, so that rounding does not add up however long the level is left.
+    private (Vector2 Arm, float Rotation) _start;
+    private double _turn;
+
+    protected override int RestSteps => wWaitToMove;
 
     public bool IsBombTriggering() => true;
 
     public void OnExplodedAt(Bomb bomb) { }
 
-    protected override void OnStart() => wWaitToMove = Wait.Seconds(waitTime);
+    protected override void OnStart()
+    {
+        wWaitToMove = (int)MathF.Round(waitTime / Time.PhysicsStep);
+        if (isRotation)
+            _start = (rig.Position - trLatch!.Position.XY(), rig.Rotation);
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -32,8 +42,8 @@ public sealed class MovementPlatform : Shuttle, IMapObject, ISolidSurface, IExpl
             return;
         }
 
-        var pivot = trLatch!.Position.XY();
-        rig.MovePosition(pivot + (rig.Position - pivot).Rotated(rotateSpeed));
-        rig.MoveRotation(rig.Rotation + rotateSpeed);
+        _turn = (_turn + rotateSpeed) % 360;
+        rig.MovePosition(trLatch!.Position.XY() + _start.Arm.Rotated((float)_turn));
+        rig.MoveRotation(_start.Rotation + (float)_turn);
     }
 }

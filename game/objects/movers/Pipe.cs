@@ -9,8 +9,8 @@ public sealed class Pipe : LevelObject, IMapObject, ICageBreaker
     /// <summary>The middle of the mouth.</summary>
     public Transform centerTransform = null!;
 
-    /// <summary>What a creature counts as standing on when it comes out.</summary>
-    public Collider2D exitCollider = null!;
+    /// <summary>What a creature counts as standing on when it comes out; none if it comes out into the air.</summary>
+    public Collider2D? exitCollider;
 
     /// <summary>Seconds of the way in, and again of the way out.</summary>
     public float transferTime = 1f;
@@ -38,6 +38,9 @@ public sealed class Pipe : LevelObject, IMapObject, ICageBreaker
         recentlyUsed.Add(entity, RestSeconds, this);
         entity.OnPipingOut(this, WayOut.XY());
         entity.Transform.Position += WayToMouth(entity);
+
+        // The speed with which it went in belongs to the other pipe, which may face any way.
+        entity.rb.Velocity = Vector2.Zero;
         entity.Transform.TweenMove(WayOut, transferTime).Relative().OnComplete(() => entity.OnPipedOut(this));
         SoundController.Current?.PlayPipeOut();
     }

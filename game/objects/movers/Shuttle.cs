@@ -16,13 +16,15 @@ public abstract class Shuttle : TouchObject
     /// <summary>Whether the end has been reached, so that it is on its way back.</summary>
     public bool isMoveToEndPos;
 
-    private Routine? _rest;
+    private int _stepsAtEnd;
 
     /// <summary>The last direction of travel.</summary>
     public Vector3 dir { get; private set; }
 
-    /// <summary>What it waits for at each end; null is one frame.</summary>
-    protected virtual Wait? RestAtEnds => null;
+    /// <summary>The rest at each end. It is counted in physics steps, so that no frame rate changes a round.</summary>
+    protected virtual int RestSteps => 1;
+
+    private Vector2 Target => (isMoveToEndPos ? vPosStart : vPosEnd).XY();
 
     protected override void OnTouch(Collider2D other) { }
 
@@ -31,13 +33,10 @@ public abstract class Shuttle : TouchObject
         if (moveSpeed == 0f)
             return;
 
-        var target = (isMoveToEndPos ? vPosStart : vPosEnd).XY();
-        if (Vector2.Distance(rig.Position, target) <= ArrivalDistance && _rest is not { IsDone: false })
-            _rest = this.CRVXWait(RestAtEnds, TurnBack);
+        if (Vector2.Distance(rig.Position, Target) <= ArrivalDistance && _stepsAtEnd++ >= RestSteps)
+            (isMoveToEndPos, _stepsAtEnd) = (!isMoveToEndPos, 0);
 
-        dir = (target - rig.Position).Normalized().WithZ(0f);
-        rig.MovePosition(Maths.MoveTowards(rig.Position, target, moveSpeed * Time.Delta));
+        dir = (Target - rig.Position).Normalized().WithZ(0f);
+        rig.MovePosition(Maths.MoveTowards(rig.Position, Target, moveSpeed * Time.Delta));
     }
-
-    private void TurnBack() => isMoveToEndPos = !isMoveToEndPos;
 }

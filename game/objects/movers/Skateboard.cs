@@ -40,6 +40,8 @@ public sealed class Skateboard : LevelObject, IMapObject, IHoleFaller
 
     public bool sitAtLeft => skatingDirection > 0f;
 
+    private Transform Seat => sitAtLeft ? skateFootLocatorLeft : skateFootLocatorRight;
+
     public void StartSkating(LivingEntity entity)
     {
         var facing = entity.facingVector.X;
@@ -64,11 +66,8 @@ public sealed class Skateboard : LevelObject, IMapObject, IHoleFaller
 
     protected override void OnFrame()
     {
-        if (skater is not { IsAlive: true })
-            return;
-
-        var seat = sitAtLeft ? skateFootLocatorLeft : skateFootLocatorRight;
-        (skater.Transform.Position, skater.Transform.Rotation) = (seat.Position, seat.Rotation);
+        if (skater is { IsAlive: true })
+            (skater.Transform.Position, skater.Transform.Rotation) = (Seat.Position, Seat.Rotation);
     }
 
     // The push is given in the physics step, so that the board is as fast at any frame rate.
@@ -104,7 +103,7 @@ public sealed class Skateboard : LevelObject, IMapObject, IHoleFaller
     {
         if (skater is { IsAlive: true })
         {
-            skater.Transform.Right = Vector3.UnitX;
+            (skater.Transform.Position, skater.Transform.Right) = (Seat.Position, Vector3.UnitX);
             skater.OnSkateCrash(this, contact, surface);
         }
 

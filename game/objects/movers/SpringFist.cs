@@ -14,6 +14,9 @@ public sealed class SpringFist : LevelObject, IMapObject
     public SkeletonAnimation animation = null!;
     public float punchPushSpeed = 2f;
 
+    /// <summary>The fist's own right, which is the world's left when it is placed mirrored.</summary>
+    private Vector2 Aim => Transform.TransformVector(Vector3.UnitX).XY().Normalized();
+
     public override void OnSpawned()
     {
         punchArea.Enabled = false;
@@ -42,7 +45,7 @@ public sealed class SpringFist : LevelObject, IMapObject
         var effect = PrefabResources.Instance.fistPunchFX.Clone(Transform.Parent);
         effect.Transform.Position = collision.GetContact(0).Point.WithZ(0f);
         entity.OnPunched(this);
-        entity.rb.Velocity = entity.rb.Velocity * KeptVelocity + Transform.Right.XY() * punchPushSpeed;
+        entity.rb.Velocity = entity.rb.Velocity * KeptVelocity + Aim * punchPushSpeed;
         SoundController.Current?.PlayFistPunch();
     }
 }

@@ -11,9 +11,13 @@ public static class MapKinds
             ["platform"] = PlatformTemplates.Wood,
             ["bricks"] = PlatformTemplates.Bricks,
             ["cushion"] = PlatformTemplates.Cushion,
+            ["plank"] = PlatformTemplates.Plank,
+            ["shuttle"] = MovingPlatformTemplates.Shuttle,
+            ["spinner"] = MovingPlatformTemplates.Spinner,
 
             ["rope"] = RopeKinds.Rope,
             ["tack"] = RopeKinds.Tack,
+            ["gap-hinge"] = MovingPlatformTemplates.GapHinge,
 
             ["cat"] = CreatureTemplates.Cat,
             ["cage"] = CageTemplate.Compose,
@@ -34,5 +38,18 @@ public static class MapKinds
             ["vase"] = DropTemplates.Vase,
             ["weights"] = DropTemplates.Weights,
             ["anvil"] = DropTemplates.Anvil,
+
+            ["saw"] = HazardTemplates.Saw,
+            ["fish-tank"] = HazardTemplates.FishTank,
+            ["bonfire"] = HazardTemplates.Bonfire,
+            ["barrel"] = HazardTemplates.Barrel,
+            ["pole"] = ElectricTemplates.Pole,
+            ["hole"] = HoleTemplates.Dry,
+            ["water-hole"] = HoleTemplates.Water,
+
+            ["spring"] = MoverTemplates.Spring,
+            ["fist"] = MoverTemplates.Fist,
+            ["skateboard"] = MoverTemplates.Skateboard,
+            ["pipe"] = MoverTemplates.Pipe,
         };
 }

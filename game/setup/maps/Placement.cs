@@ -36,6 +36,9 @@ public sealed class Placement
     /// <summary>Where a rope ties, in the frame of <see cref="TieBody"/>.</summary>
     public Vector2 TiePoint { get; set; }
 
+    /// <summary>Told of each rope that is tied to the object, and of the body at that rope's other end.</summary>
+    public Action<Rope, Body2D?>? Tied { get; set; }
+
     /// <summary>Reads a field that must be a number above 0.</summary>
     public float Positive(string field, float fallback) =>
         Fields.Get(field, fallback) is > 0f and var value ? value : throw Fields[field].Error("expected a number above 0.");

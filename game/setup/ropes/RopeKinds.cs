@@ -27,8 +27,16 @@ public static class RopeKinds
                 RopeTemplates.Lay(rope, last, first, [.. Enumerable.Reverse(via)], slack);
             else
                 RopeTemplates.Lay(rope, first, last, via, slack);
+            AnnounceTie(from, last);
+            AnnounceTie(to, first);
         });
         return rope;
+
+        void AnnounceTie(DataNode end, RopeAnchor otherEnd)
+        {
+            if (end.IsScalar)
+                placement.Map.Find(end).Tied?.Invoke(rope, otherEnd.Body);
+        }
     }
 
     public static Tack Tack(Placement placement) => ComposeTack(placement.Root);
