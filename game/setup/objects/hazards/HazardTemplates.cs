@@ -81,7 +81,7 @@ public static class HazardTemplates
         {
             rb = root.FallingBody(mass: 20f),
             col = root.Add(new CircleCollider2D { Radius = BarrelRadius, Friction = 0f }),
-            sr = root.Picture("objects/barrel", Sorting.Prop),
+            sr = root.Picture("objects/barrel", Sorting.Front + 3),
             rotateFactor = float.RadiansToDegrees(Spinning.NominalFrame / BarrelRadius),
             fx = wreck,
             deck = ComposeDeck(root),

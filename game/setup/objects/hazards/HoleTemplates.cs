@@ -41,7 +41,7 @@ public static class HoleTemplates
         root.Picture(art, Sorting.Back).Across(width + 2f * PostWidth, SpriteMode.Sliced);
 
         var depth = RoomTemplates.PitDepth - Brink;
-        root.Area("pit", center: new(0f, -Brink - depth / 2f), size: new(width - 0.4f, depth));
+        root.Add(new BoxCollider2D { Offset = new(0f, -Brink - depth / 2f), Size = new(width, depth), IsTrigger = true });
         return width;
     }
 
