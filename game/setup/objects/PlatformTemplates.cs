@@ -14,6 +14,9 @@ public static class PlatformTemplates
     /// <summary>A trapdoor soon hangs still.</summary>
     private const float HingeDrag = 10f;
 
+    /// <summary>Degrees: further than a trapdoor ever swings.</summary>
+    private const float FreeDrop = 170f;
+
     private enum End
     {
         From,
@@ -37,30 +40,36 @@ public static class PlatformTemplates
         return placement.Root.Add<Cushion>();
     }
 
-    /// <summary>
-    /// A wooden platform that falls. Left free it stays as it lies and ropes tie to its middle. With a "hinge" it
-    /// turns about that end, by "swing" degrees at most, and ropes tie to the other.
-    /// </summary>
+    /// <summary>A wooden platform that falls. Without a "hinge" it stays as it lies, and ropes tie to its middle.</summary>
     public static Platform Plank(Placement placement)
     {
-        var root = placement.Root;
         var picture = Lay(placement, "objects/platform", isRounded: true);
-        var body = root.FallingBody(PlankMass);
+        var body = placement.Root.FallingBody(PlankMass);
         placement.TiePoint = new(0f, Thickness / 2f);
         if (placement.Fields.Find("hinge")?.As<End>() is { } end)
         {
-            var pin = Vector2.UnitX * (picture.Size.X - Thickness) / 2f * (end == End.From ? -1f : 1f);
-            var swing = placement.Fields.Find("swing")?.As<float>();
-            root.Picture("objects/gap-knob", Sorting.Platform + 1, pin);
-            root.Add(new HingeJoint2D
-            {
-                Anchor = pin,
-                Limits = swing is { } most ? new(MathF.Min(most, 0f), MathF.Max(most, 0f)) : null,
-            });
-            (body.FreezeRotation, body.AngularDrag, placement.TiePoint) = (false, HingeDrag, -pin);
+            (body.FreezeRotation, body.AngularDrag) = (false, HingeDrag);
+            Hinge(placement, pin: new((picture.Size.X - Thickness) / 2f * (end == End.From ? -1f : 1f), 0f));
         }
 
-        return root.Add(new Platform { sr = picture });
+        return placement.Root.Add(new Platform { sr = picture });
+    }
+
+    /// <summary>
+    /// Ropes tie to the end opposite the pin. That end starts "raised" some degrees above where the map draws it, and
+    /// can "drop" some degrees below: a drawbridge by none, a trapdoor freely.
+    /// </summary>
+    private static void Hinge(Placement placement, Vector2 pin)
+    {
+        var root = placement.Root;
+        var raised = placement.Fields.Get("raised", 0f);
+        var fall = raised + placement.Fields.Get("drop", raised > 0f ? 0f : FreeDrop);
+        var axle = root.Transform.TransformPoint(pin.WithZ(0f));
+        var upwards = Maths.Sign(root.Transform.Position.X - axle.X);
+        root.Transform.RotateAround(axle, Vector3.UnitZ, raised * upwards);
+        root.Picture("objects/gap-knob", Sorting.Platform + 1, pin);
+        root.Add(new HingeJoint2D { Anchor = pin, Limits = upwards > 0f ? new(-fall, 0f) : new(0f, fall) });
+        placement.TiePoint = -pin;
     }
 
     private static SpriteRenderer Lay(Placement placement, string art, bool isRounded = false)
