@@ -162,6 +162,7 @@ public sealed partial class GameController
         GameEndResult = result;
         StopAllRoutines();
         ActiveRoot!.OnGameEnded();
+        GameTutorialController.THIS?.OnLevelEnded();
         UIController.Current!.MainUIs.ForEach(screen => screen.OnGameEnd());
         // WIRE: DailyRewardsInterface.Current?.WaitEnd = false;
     }

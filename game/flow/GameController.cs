@@ -44,8 +44,7 @@ public sealed partial class GameController : SingletonMono<GameController>
     public bool useAdmobOrIronSource { get; set; }
 
     private bool IsOnTutorialLevel =>
-        GameUtils.TEST_TUTORIAL && GameUtils.HasTutorial(CurrentLevel + 1);
-    // WIRE: ... && GameTutorialController.THIS is { IsAlive: true }
+        GameUtils.TEST_TUTORIAL && GameTutorialController.THIS is not null && GameUtils.HasTutorial(CurrentLevel + 1);
 
     public void Play(PlayType playType, bool checkTutorial, ELevelType type)
     {
@@ -126,7 +125,7 @@ public sealed partial class GameController : SingletonMono<GameController>
 
     public void CheckTutorial(int levelIndex, ELevelType levelType)
     {
-        // WIRE: GameTutorialController.THIS?.imgBackground.SceneObject.SetActive(levelType == ELevelType.Normal);
+        GameTutorialController.THIS?.imgBackground.SceneObject.SetActive(levelType == ELevelType.Normal);
         if (levelType == ELevelType.Hard)
             ActiveButton(true);
         else
@@ -224,7 +223,8 @@ public sealed partial class GameController : SingletonMono<GameController>
     {
         if (IsOnTutorialLevel)
         {
-            // WIRE: if (!GameUtils.TutHasDone(levelIndex + 1)) GameTutorialController.THIS!.StartInitTut(levelIndex + 1);
+            if (!GameUtils.TutHasDone(levelIndex + 1))
+                GameTutorialController.THIS!.StartInitTut(levelIndex + 1);
         }
         else if (GameUtils.playFromLoading)
         {

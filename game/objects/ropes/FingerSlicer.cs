@@ -59,10 +59,16 @@ public sealed class FingerSlicer : Component
         Transform.Position = position;
     }
 
+    protected override void OnStart()
+    {
+        if (tr is not null && GameUtils.HasTutorial(GameUtils.levelFirstOpen))
+            (tr.SortingLayer, tr.SortingOrder) = (Sorting.ObstacleFront, GameTutorialController.TopmostOrder);
+    }
+
     private static void Cut(RopeNode node, Vector3 point)
     {
-        // WIRE: the tutorial's gate, which may hold the cut back (and OnStart: the trail's order on tutorial levels)
-        node.CutAt(point, isLastElement: false);
+        if (GameTutorialController.THIS?.HoldsBack(node, point) != true)
+            node.CutAt(point, isLastElement: false);
     }
 
     private (RopeNode Node, Vector2 Point)? FindFirstNode(Vector2 from, Vector2 to)

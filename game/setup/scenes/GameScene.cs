@@ -18,6 +18,7 @@ public static class GameScene
         });
         new SceneObject("Input").Add<InputCatcher>();
         ComposeInterface(cameras.uiCam!);
+        TutorialSetup.Compose(cameras);
     }
 
     private static CameraController ComposeCameras()

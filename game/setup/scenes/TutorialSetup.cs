@@ -1,0 +1,80 @@
+namespace Whiskerline.Game;
+
+/// <summary>Composes the tutorial: its overlay, its two hints, and the blocker and hands of the hard-mode guide.</summary>
+internal static class TutorialSetup
+{
+    private const int HintOrder = GameTutorialController.LAYER_INDEX_TARGET + 10;
+
+    /// <summary>How far the hand travels to each side of the rope, in world units.</summary>
+    private const float SwipeReach = 4.5f;
+
+    public static void Compose(CameraController cameras)
+    {
+        // The overlay is among the level's own pictures, so that some of them can be raised above it. It must not
+        // catch the pointer: a finger that comes down on the interface does not cut.
+        var canvas = Canvas.Create("Tutorial", cameras.cam);
+        canvas.SortingLayer = Sorting.ObstacleFront;
+        var overlay = canvas.CreateRect("Overlay").Add(new Image { Color = Theme.Ink.WithAlpha(0f), CatchesPointer = false });
+
+        var guide = Canvas.Create("Hard-mode guide", cameras.uiCam);
+        (guide.SortingLayer, guide.SortingOrder) = (Sorting.ObstacleFront, GameTutorialController.LAYER_INDEX_TARGET);
+        guide.SceneObject.Layer = Layers.UI;
+        var blocker = guide.CreateRect("Blocker");
+        blocker.Add(new Image { Color = Theme.Dimming });
+
+        canvas.SceneObject.Add(new GameTutorialController
+        {
+            imgBackground = overlay,
+            tutorialCanvas = canvas,
+            graphicRaycaster = canvas.Get<Raycaster>()!,
+            gCatFace = ComposeFaceHint(),
+            trLine = ComposeSwipeHint(),
+            block = blocker.SceneObject.Hidden(),
+            hand1 = ComposeHand(blocker, "Hard mode is open!\nTap Home.", captionAt: new(330f, -340f)),
+            hand2 = ComposeHand(blocker, "Try a hard level!", captionAt: new(0f, 170f)),
+        });
+    }
+
+    private static SceneObject ComposeFaceHint()
+    {
+        var hint = CreateHint("Face hint");
+        hint.Picture("objects/hint-cat", order: 0).SceneObject.Add(Repeating(TweenAnimation.Motion.Scale, Vector3.One, new(1.08f), LoopType.Yoyo));
+        return hint;
+    }
+
+    private static SceneObject ComposeSwipeHint()
+    {
+        var hint = CreateHint("Swipe hint");
+        hint.Picture("objects/hint-line", order: 0);
+        var finger = hint.Picture("ui/hand", order: 1);
+        finger.Transform.LocalScale = new(0.8f);
+        finger.SceneObject.Add(
+            Repeating(TweenAnimation.Motion.LocalMove, -Vector3.UnitX * SwipeReach, Vector3.UnitX * SwipeReach, LoopType.Restart));
+        return hint;
+    }
+
+    private static SceneObject CreateHint(string name)
+    {
+        var hint = SceneObject.CreateTemplate(name);
+        hint.Add(new SortingGroup { SortingLayer = Sorting.ObstacleFront, SortingOrder = HintOrder });
+        return hint;
+    }
+
+    private static TweenAnimation Repeating(TweenAnimation.Motion motion, Vector3 from, Vector3 to, LoopType loop) =>
+        new() { Kind = motion, From = from, To = to, Ease = Ease.InOutCubic, Loops = Tween.Endless, LoopType = loop };
+
+    /// <summary>The controller keeps the hand's origin on the middle of the button.</summary>
+    private static SceneObject ComposeHand(RectTransform blocker, string caption, Vector2 captionAt)
+    {
+        var hand = blocker.Box("Hand", 0, 0, 0, 0);
+        hand.Add(new Canvas
+        {
+            OverrideSorting = true,
+            SortingLayer = Sorting.ObstacleFront,
+            SortingOrder = GameTutorialController.TopmostOrder + 1,
+        });
+        hand.Box("Picture", 30, -140, 160, 200).Swaying(new Sway { bob = 18 }).Picture("ui/hand");
+        hand.Box("Caption", captionAt.X, captionAt.Y, 700, 190).Label(caption, 64, Theme.Title);
+        return hand.SceneObject;
+    }
+}
