@@ -25,4 +25,6 @@ public sealed class CatItem : Asset
     }
 
     private string UnlockKey => "CAT_UNLOCKED_" + id;
+
+    public bool IsCanBuyWithCoin() => canBuyWithCoin;
 }
