@@ -20,6 +20,9 @@ public abstract class SignalBase<TListener> where TListener : Delegate
     public void RemoveListener(TListener listener) => _listeners = (TListener?)Delegate.Remove(_listeners, listener);
 
     public void RemoveAllListeners() => _listeners = null;
+
+    /// <summary>Makes this the only listener, apart from those that are wired in.</summary>
+    public void ReplaceListeners(TListener listener) => _listeners = listener;
 }
 
 /// <inheritdoc/>

@@ -7,6 +7,8 @@ internal static class ScreenMoves
 
     public static T? ShowPopup<T>() where T : PopupBase => UIController.Current!.popupManager.ShowPopup<T>(out _);
 
+    public static T? FindPopup<T>() where T : PopupBase => UIController.Current!.popupManager.GetPopup<T>();
+
     public static void ShowHome()
     {
         if (HomeUI.Current is not { } home)
@@ -21,6 +23,16 @@ internal static class ScreenMoves
 
     public static void PlayLatestNormalLevel() =>
         GameController.Current!.Play(PlayType.Latest, checkTutorial: true, ELevelType.Normal);
+
+    /// <summary>Makes a cat the player's, in the running level too.</summary>
+    public static void Wear(CatItem cat)
+    {
+        GameController.Current!.catResources.CurrentCat = cat;
+        RedressCats();
+    }
+
+    public static void RedressCats() =>
+        GameController.Current!.ActiveRoot?.map.FindAllInChildren<Cat>().ForEach(cat => cat.UpdateCatAnim());
 
     public static void WinWithSkip()
     {
@@ -37,7 +49,7 @@ internal static class ScreenMoves
 
     public static void OpenShop()
     {
-        // WIRE: ShowPopup<CatShop>();
+        ShowPopup<CatShop>();
         Tap();
     }
 }

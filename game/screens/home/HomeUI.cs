@@ -25,7 +25,8 @@ public sealed class HomeUI : UIBase<HomeUI>
     /// <summary>Opens the shop on its cats.</summary>
     public void OnShopPressed2()
     {
-        // WIRE: when ScreenMoves.ShowPopup<CatShop>() gives one: house tab off, skin tab on, skin tab's ValueChanged.Invoke(true)
+        // The tabs' group switches the house's tab off, and the change opens the cats.
+        ScreenMoves.ShowPopup<CatShop>()?.catSkinTab.IsOn = true;
         ScreenMoves.Tap();
     }
 

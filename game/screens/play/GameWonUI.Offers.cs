@@ -28,6 +28,7 @@ public sealed partial class GameWonUI
 
     public SceneObject normalGroup = null!;
     public SkeletonGraphic currentCatPreview = null!;
+    public SceneObject giftProgressGroup = null!;
     public Image imgGiftProgressBarForeGround = null!;
     public Text txtProgressBarAddingValue = null!;
     public Text txtProgressBarValue = null!;
@@ -120,7 +121,7 @@ public sealed partial class GameWonUI
 
     private static void GrantWinningGift()
     {
-        // WIRE: ScreenMoves.ShowPopup<WiningGiftCollectingPopup>();
+        ScreenMoves.ShowPopup<WiningGiftCollectingPopup>();
         ScreenMoves.Tap();
         GamePrefs.WinningGiftProgressValue = 0;
         if (!Device.IsEditor)
@@ -150,7 +151,11 @@ public sealed partial class GameWonUI
         {
             currentCatPreview.Dress(game.catResources.CurrentCat);
             btnCollectWinningGift.SceneObject.SetActive(false);
-            AdvanceWinningGift();
+
+            var hasGiftLeft = WiningGiftCollectingPopup.HasGiftLeft;
+            giftProgressGroup.SetActive(hasGiftLeft);
+            if (hasGiftLeft)
+                AdvanceWinningGift();
         }
     }
 

@@ -81,7 +81,7 @@ public sealed partial class GameWonUI : UIBase<GameWonUI>
 
         if (GamePrefs.GetMaxLevel() == CatHouseLevel)
         {
-            // WIRE: ScreenMoves.ShowPopup<DisplayCatHouse>();
+            ScreenMoves.ShowPopup<DisplayCatHouse>();
             ScreenMoves.Tap();
         }
     }

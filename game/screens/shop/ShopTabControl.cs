@@ -51,7 +51,7 @@ public sealed class ShopTabControl : Component
     public void UpdatePaginatorSpecial() => ShowTabs(scrollSnap.TargetPanel);
 
     public void Select(Toggle t, Image img, Sprite? sprite) =>
-        MoveY(t, TOP, Easing.OutQuart(SelectSeconds), () =>
+        MoveY(t, TOP, Easing.OutQuart(SelectSeconds), _ =>
         {
             MoveY(img, SelectedIconHeight, Easing.OutQuad(SelectSeconds));
             Scale(img, SelectedIconScale, Easing.InQuad(SelectSeconds));
@@ -59,7 +59,7 @@ public sealed class ShopTabControl : Component
         });
 
     public void Deselect(Toggle t, Image img, Sprite? sprite) =>
-        MoveY(t, BOTTOM, Easing.OutQuart(DeselectSeconds), () =>
+        MoveY(t, BOTTOM, Easing.OutQuart(DeselectSeconds), _ =>
         {
             MoveY(img, UnselectedIconHeight, Easing.OutQuad(DeselectSeconds));
             Scale(img, Vector3.One, Easing.OutQuad(DeselectSeconds));
@@ -148,9 +148,9 @@ public sealed class ShopTabControl : Component
         });
     }
 
-    private void MoveY(Component part, float height, ITween tween, Action? completed = null) =>
+    private void MoveY(Component part, float height, ITween tween, Action<Transform>? completed = null) =>
         Tweener.Play(part.Transform.LocalPosition.Y, height, tween)
-            .SubscribeToLocalPositionY(part.Transform, completed ?? (static () => { }))
+            .SubscribeToLocalPositionY(part.Transform, completed)
             .AddTo(this);
 
     private void Scale(Component part, Vector3 scale, ITween tween) =>

@@ -52,6 +52,7 @@ public static class GameScene
         dimming.SceneObject.SetActive(false);
         LostScreen.ComposeSkipOffer(popups);
         HardLevelList.Compose(popups);
+        ShopScreen.Compose(popups);
 
         canvas.SceneObject.Add(new UIController
         {

@@ -59,6 +59,7 @@ internal static class WonScreen
         won.currentCatPreview = CatStand(group);
 
         var bar = group.Box("Progress", -50, -90, 680, 84).PoppingIn(0.1f);
+        won.giftProgressGroup = bar.SceneObject;
         won.imgGiftProgressBarForeGround = bar.ProgressBar("ui/progress-fill-yellow");
         won.txtProgressBarValue = bar.Inset("Value", new Padding(0, 0, 0, 4)).Label("", 48, Theme.Caption);
         won.txtProgressBarAddingValue = bar.Box("Added", 100, 36, 200, 70, Alignment.TopLeft)
