@@ -85,7 +85,9 @@ public sealed class CatFloorControl : Component
 
         if (ScreenMoves.FindPopup<WiningGiftCollectingPopup>()?.FindGift(FloorIndex, element) is { } gift)
         {
-            var icons = isAffordable ? House.btnPuchaseElementAddingSprites : House.btnPuchaseElementDisableAddingSprites;
+            var icons = isAffordable
+                ? House.btnPuchaseElementAddingSprites
+                : House.btnPuchaseElementDisableAddingSprites;
             btnPurchaseElementOverlay.Sprite = icons[(int)gift.type];
         }
     }

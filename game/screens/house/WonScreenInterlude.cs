@@ -13,7 +13,7 @@ public abstract class WonScreenInterlude : PopupBase
 
     private bool _hidWonScreen;
 
-    /// <summary>From the first press until the next showing: the buttons still work while the popup shrinks away.</summary>
+    /// <summary>From the first press on, since the buttons still work while the popup shrinks away.</summary>
     protected bool IsLeaving { get; private set; }
 
     /// <summary>This is what the back key calls.</summary>

@@ -96,13 +96,8 @@ public sealed partial class GameWonUI : UIBase<GameWonUI>
 
     private void WearAndGoOn(CatItem? cat)
     {
-        var game = GameController.Current!;
         if (cat is not null)
-        {
-            game.catResources.CurrentCat = cat;
-            game.ActiveRoot?.map.FindAllInChildren<Cat>().ForEach(each => each.UpdateCatAnim());
-        }
-
+            ScreenMoves.Wear(cat);
         OnNextPressed();
     }
 }

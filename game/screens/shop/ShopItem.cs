@@ -37,7 +37,8 @@ public sealed class ShopItem : Component
         var isLocked = !catItem.IsUnlocked;
         lockedImg.SceneObject.SetActive(isLocked);
 
-        btnAdd.SceneObject.SetActive(catItem.IsCanBuyWithCoin() && !catItem.isAchievementOnly && !catItem.isDailyReward);
+        var isReward = catItem.isAchievementOnly || catItem.isDailyReward;
+        btnAdd.SceneObject.SetActive(catItem.IsCanBuyWithCoin() && !isReward);
         btnAdd.Image!.Sprite = isLocked ? forSaleSprite : ownedSprite;
         btnAdd.Text!.Content = isLocked ? $"{catItem.coinCost}" : "Owned";
         imgCoin.SceneObject.SetActive(isLocked);

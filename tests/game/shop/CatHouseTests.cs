@@ -23,7 +23,8 @@ public sealed class CatHouseTests
         var change = 1000 - floor.data.costPurchaseElements.Sum();
         Assert.Equal((change, change, 5), (GamePrefs.Coin, House.txtCoin.Value, OwnedElements.Count));
         Assert.False(play.CanPress("Furnish floor 1") || floor.effects.Any(effect => effect.IsActive));
-        Assert.Equal("floor_1_lamp", play.Journal.Last(sent => sent.Event == "buy_cat_house_item").Parameters["item_name"]);
+        var sent = play.Journal.Last(entry => entry.Event == "buy_cat_house_item");
+        Assert.Equal("floor_1_lamp", sent.Parameters["item_name"]);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class EconomyTests(ITestOutputHelper output)
 
         // A shelf sells in order, from the level at which it opens; each cat is a shelf of its own.
         var shelves = FloorLayout.ReadAll()
-            .Select(floor => (Opens: floor.Data.levelRequirement, Prices: new Queue<int>(floor.Data.costPurchaseElements)))
+            .Select(floor => floor.Data)
+            .Select(floor => (Opens: floor.levelRequirement, Prices: new Queue<int>(floor.costPurchaseElements)))
             .Concat(Tables.ReadCats().catItems.Where(cat => cat.canBuyWithCoin)
                 .Select(cat => (Opens: 1, Prices: new Queue<int>([cat.coinCost]))))
             .ToList();

@@ -129,7 +129,8 @@ internal static class CatPages
     private static ShopItem Cell()
     {
         var cell = Template("Cat", CellSize);
-        var item = cell.Add(new ShopItem { forSaleSprite = Buttons.Wide(Hue.Green), ownedSprite = Buttons.Wide(Hue.Grey) });
+        var item = cell.Add(new ShopItem());
+        (item.forSaleSprite, item.ownedSprite) = (Buttons.Wide(Hue.Green), Buttons.Wide(Hue.Grey));
         cell.Panel("ui/card");
         cell.Pressable(item.OnPressed);
 
@@ -141,7 +142,8 @@ internal static class CatPages
 
         item.baseImg = cell.Box("Portrait", 0, 44, 190, 190).Picture("icons/paw");
         item.txtName = cell.Box("Name", 0, -80, 240, 50).Label("", 34, Theme.Strong);
-        item.btnAdd = cell.Box("Buy", 0, 4, 216, 92, Alignment.Bottom).Button(Hue.Green, "", onClick: item.OnAddPredded);
+        item.btnAdd = cell.Box("Buy", 0, 4, 216, 92, Alignment.Bottom)
+            .Button(Hue.Green, "", onClick: item.OnAddPredded);
         item.imgCoin = item.btnAdd.AddIcon("coin");
         return item;
     }
@@ -151,8 +153,8 @@ internal static class CatPages
         shop.selectPopup = panel.SceneObject;
         var (page, name, close) = CatPanel(panel, Theme.Yellow);
         (shop.catSelectName, shop.catSelectButtonExit) = (name, close);
-        shop.catSelectSkeletonGraphic = CatStand(page).CatPreview("happy");
         ShopScreen.Burst(page.Box("Stars", 0, 110, 760, 760));
+        shop.catSelectSkeletonGraphic = CatStand(page).CatPreview("happy");
         shop.catSelectButtonUse = Choice(page, "Use it now").Button(Hue.Green, "Use it now", "paw");
     }
 

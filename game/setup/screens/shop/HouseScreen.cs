@@ -30,7 +30,8 @@ internal static class HouseScreen
         foreach (var (index, floor) in floors.Index())
         {
             var height = LawnHeight + (index + 0.5f) * Room.Y;
-            house.catFloors.Add(Floor(tower.Box(floor.Data.floorName, 0, height, Room.X, Room.Y, Alignment.Bottom), floor));
+            var room = tower.Box(floor.Data.floorName, 0, height, Room.X, Room.Y, Alignment.Bottom);
+            house.catFloors.Add(Floor(room, floor));
         }
 
         tower.Box("Roof", 0, eaves + 196, 1040, 400, Alignment.Bottom).Picture("house/roof");
@@ -70,7 +71,8 @@ internal static class HouseScreen
         // Wide enough for any window, and deep enough for a drag past the end.
         const float Width = 8000f, Depth = 2000f, CloudSpacing = 430f;
 
-        tower.Box("Lawn", 0, LawnHeight - Depth / 2f, Width, Depth, Alignment.Bottom).Add(new Image { Color = Theme.Green });
+        tower.Box("Lawn", 0, LawnHeight - Depth / 2f, Width, Depth, Alignment.Bottom)
+            .Add(new Image { Color = Theme.Green });
         tower.Box("Horizon", 0, LawnHeight, Width, 6, Alignment.Bottom).Add(new Image { Color = Theme.Ink });
 
         float[] across = [-620, 1150, -1300, 640, -900, 1400];
@@ -94,6 +96,12 @@ internal static class HouseScreen
             lockedButtonSprite = Buttons.Wide(Hue.Grey),
         });
 
+        // Before the elements, so that a gift on a locked floor is not hidden behind the notice.
+        floor.imgLocked = room.Box("Padlock", 0, 110, 170, 170).Picture("icons/lock");
+        var notice = room.Box("Requirement", 0, -40, 520, 96);
+        notice.Pill();
+        floor.txtLevelRequirement = notice.Inset("Text", new Padding(30, 0, 30, 4)).Label("", 46, Theme.Strong);
+
         var elements = Furnish(room, layout);
         floor.objects = [.. elements.Select(element => element.SceneObject)];
         floor.effects = [.. elements.Select(MakeRevealable)];
@@ -105,11 +113,6 @@ internal static class HouseScreen
             cat.TimeScale = 0.85f + 0.13f * index;
             cat.SceneObject.SetActive(false);
         }
-
-        floor.imgLocked = room.Box("Padlock", 0, 70, 170, 170).Picture("icons/lock");
-        var notice = room.Box("Requirement", 0, -80, 520, 96);
-        notice.Pill();
-        floor.txtLevelRequirement = notice.Inset("Text", new Padding(30, 0, 30, 4)).Label("", 46, Theme.Strong);
 
         // The corner above the chair is the one that the elements leave free.
         var side = MathF.Sign(layout.Elements[(int)WinningGiftType.CHAIR].Place.X);

@@ -67,8 +67,8 @@ internal static class ShopScreen
         var rect = group.Box($"{caption} tab", 0, 0, 300, 180);
         (rect.Pivot, rect.AnchoredPosition) = (new Vector2(0.5f, 1f), top);
         rect.Panel("ui/tab-white");
-        rect.Box("Icon", -86, -62, 84, 84, Alignment.Top).Picture($"icons/{icon}");
-        rect.Box("Caption", 44, -62, 170, 70, Alignment.Top).Label(caption, 48, Theme.Strong);
+        rect.Box("Icon", -82, -62, 80, 80, Alignment.Top).Picture($"icons/{icon}");
+        rect.Box("Caption", 44, -62, 160, 70, Alignment.Top).Label(caption, 44, Theme.Strong);
 
         var tab = rect.Add(new UniTap { Group = group });
         tab.ValueChanged.Wire(isOn =>
