@@ -71,7 +71,8 @@ public sealed class CatHouseTests
     [Fact]
     public void Dragging_climbs_the_house_to_its_top_floor()
     {
-        using var play = AtHome(coins: 1000, finishedLevels: 100).Click("Cat house").Wait(seconds: 0.5f);
+        using var play = AtHome(coins: 1000, prepare: () => GamePrefs.SetMaxLevel(92));
+        play.Click("Cat house").Wait(seconds: 0.5f);
         for (var drags = 0; drags < 5; drags++)
             play.Drag(new Vector2(270, 800), new Vector2(270, 100), frames: 10);
 
