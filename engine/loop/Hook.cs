@@ -11,4 +11,5 @@ internal enum Hook
     OnPause = 1 << 4,
     OnFocus = 1 << 5,
     OnDrawGuides = 1 << 6,
+    OnGui = 1 << 7,
 }

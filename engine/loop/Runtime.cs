@@ -106,6 +106,8 @@ public sealed class Runtime : IDisposable
 
         Hooks.Run(Hook.OnAfterFrame);
         Animate(FramePhase.AfterFrame);
+        Ui.Gui.Begin();
+        Hooks.Run(Hook.OnGui);
         Routines.Resume(Routine.Moment.EndOfFrame);
         Scenes.DestroyDoomed();
         Hooks.DropIdle();
@@ -142,7 +144,11 @@ public sealed class Runtime : IDisposable
         if (Device.IsEditor)
             Hooks.Run(Hook.OnDrawGuides);
         if (isWatched)
+        {
             Stage.Draw();
+            Ui.Gui.Draw(Stage.List);
+        }
+
         return Stage.List;
     }
 

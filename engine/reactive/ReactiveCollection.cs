@@ -5,7 +5,9 @@ using System.Reactive.Subjects;
 
 namespace Whiskerline.Engine;
 
-/// <summary>An editable list whose changes can be watched as streams.</summary>
+/// <summary>
+/// An editable list whose changes can be watched as streams. What a subscriber throws reaches whoever made the change.
+/// </summary>
 public sealed class ReactiveCollection<T>(IEnumerable<T> items)
     : Collection<T>([.. items]), IReadOnlyReactiveCollection<T>
 {
@@ -19,15 +21,15 @@ public sealed class ReactiveCollection<T>(IEnumerable<T> items)
     {
     }
 
-    public IObservable<(int Index, T Item)> Added => Guarded(_added);
+    public IObservable<(int Index, T Item)> Added => _added.AsObservable();
 
-    public IObservable<(int Index, T Item)> Removed => Guarded(_removed);
+    public IObservable<(int Index, T Item)> Removed => _removed.AsObservable();
 
-    public IObservable<(int Index, T OldItem, T NewItem)> Replaced => Guarded(_replaced);
+    public IObservable<(int Index, T OldItem, T NewItem)> Replaced => _replaced.AsObservable();
 
-    public IObservable<(int OldIndex, int NewIndex, T Item)> Moved => Guarded(_moved);
+    public IObservable<(int OldIndex, int NewIndex, T Item)> Moved => _moved.AsObservable();
 
-    public IObservable<Unit> Cleared => Guarded(_cleared);
+    public IObservable<Unit> Cleared => _cleared.AsObservable();
 
     public void Move(int oldIndex, int newIndex)
     {
@@ -64,7 +66,4 @@ public sealed class ReactiveCollection<T>(IEnumerable<T> items)
         base.ClearItems();
         _cleared.OnNext(Unit.Default);
     }
-
-    private static IObservable<TChange> Guarded<TChange>(IObservable<TChange> changes) =>
-        Observable.Create<TChange>(observer => changes.Subscribe(new GuardedObserver<TChange>(observer)));
 }

@@ -96,6 +96,12 @@ public abstract partial class Component : EngineObject
         SceneObject.Detach(this);
     }
 
+    /// <summary>
+    /// When the component is added to an object, running or not, to add whatever it cannot do without. A clone has
+    /// those parts already and is not told.
+    /// </summary>
+    protected virtual void OnAdded() { }
+
     /// <summary>Once, when the object first runs, even if the component is disabled.</summary>
     protected virtual void OnCreate() { }
 
@@ -130,6 +136,9 @@ public abstract partial class Component : EngineObject
 
     /// <summary>Editor platform only: once a frame, to draw the designer's guides.</summary>
     protected virtual void OnDrawGuides() { }
+
+    /// <summary>Once a frame, after the after-frame hooks, to call <see cref="Gui"/>.</summary>
+    protected virtual void OnGui() { }
 
     /// <summary>After the object, or one of its ancestors, has been given another parent.</summary>
     protected virtual void OnParentChanged() { }
@@ -185,6 +194,8 @@ public abstract partial class Component : EngineObject
         Destroyed = null;
     }
 
+    internal void RunAdded() => OnAdded();
+
     internal void RunReset() => Log.Guard(static self => self.OnReset(), this);
 
     internal void RunParentChanged() => Log.Guard(static self => self.OnParentChanged(), this);
@@ -213,6 +224,9 @@ public abstract partial class Component : EngineObject
                     break;
                 case Hook.OnFocus:
                     OnFocus(Input.HasFocus);
+                    break;
+                case Hook.OnGui when HasStarted:
+                    OnGui();
                     break;
                 case Hook.OnDrawGuides:
                     OnDrawGuides();

@@ -67,6 +67,7 @@ public sealed partial class SceneObject : EngineObject
     public T Add<T>(T component) where T : Component
     {
         Attach(component);
+        component.RunAdded();
         if (Device.IsEditor && !Scene.IsLoaded)
             component.RunReset();
         component.Refresh();

@@ -7,6 +7,10 @@ internal sealed class UiSystem
 
     public PointerRouter Pointer { get; } = new();
     public FingerTracker Fingers { get; } = new();
+    public GuiSheet Gui { get; } = new();
+
+    /// <summary>The field that takes the typing.</summary>
+    public InputField? EditedField { get; set; }
 
     public void Add(Canvas canvas) => _canvases.Add(canvas);
 

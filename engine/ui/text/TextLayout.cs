@@ -79,6 +79,16 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>Draws the characters placed last, in one colour and without an outline.</summary>
+    public void Draw(DrawList list, Color color)
+    {
+        foreach (var (codePoint, pen, size, _) in Placed)
+        {
+            if (Font.GetGlyph(codePoint) is { IsBlank: false } glyph)
+                list.AddQuad(glyph, new Rect(pen + glyph.Box.Min * size, glyph.Box.Size * size), color);
+        }
+    }
+
     private bool Fits(Vector2 box, float wrapWidth, float scale)
     {
         Break(wrapWidth, scale);

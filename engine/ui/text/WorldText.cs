@@ -26,14 +26,7 @@ public sealed class WorldText : Renderer
         }
     }
 
-    protected internal override void Draw(DrawList list)
-    {
-        foreach (var (codePoint, pen, size, _) in Placed().Placed)
-        {
-            if (Font.GetGlyph(codePoint) is { IsBlank: false } glyph)
-                list.AddQuad(glyph, new Rect(pen + glyph.Box.Min * size, glyph.Box.Size * size), Color);
-        }
-    }
+    protected internal override void Draw(DrawList list) => Placed().Draw(list, Color);
 
     private TextLayout Placed()
     {

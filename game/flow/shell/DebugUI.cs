@@ -1,11 +1,15 @@
 namespace Whiskerline.Game;
 
-/// <summary>The developers' panel. Only its close button has an effect.</summary>
+/// <summary>The developers' panel. Only its close button has an effect on the game.</summary>
 public sealed class DebugUI : Component
 {
-    // WIRE: public InputField? playLevelInput; and the index below is read from it (0 when it is empty)
+    public InputField playLevelInput = null!;
 
-    public void OnPlayPressed() { }
+    /// <summary>The level that the play button last read, counted from 0. Nothing starts it.</summary>
+    public int RequestedLevelIndex { get; private set; }
+
+    public void OnPlayPressed() =>
+        RequestedLevelIndex = int.TryParse(playLevelInput.Content, out var number) && number > 0 ? number - 1 : 0;
 
     public void OnBonusPressed() { }
 

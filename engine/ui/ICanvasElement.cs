@@ -1,0 +1,7 @@
+namespace Whiskerline.Engine;
+
+/// <summary>Anything that has a place on a canvas.</summary>
+public interface ICanvasElement
+{
+    Transform Transform { get; }
+}
