@@ -1,6 +1,6 @@
 namespace Bindwell;
 
-/// <summary>Which ways a binding carries values. Only <see cref="OneWay"/> leaves out the way back to the model.</summary>
+/// <summary>Which ways a binding carries values. Only <see cref="OneWay"/> leaves out the way back.</summary>
 public enum BindingTypes
 {
     Default = 0,

@@ -61,30 +61,36 @@ public static class GenericBindings
 
     private static IDisposable Join<T>(Side<T> a, Side<T> b, BindingTypes bindingTypes, IFilter<T>[] filters)
     {
-        var input = Feed(b.Values, a.Write, filters);
         if (bindingTypes == BindingTypes.OneWay)
-            return input;
+            return Feed(b.Values, a.Write, filters);
 
-        var output = a.Values.ApplyOutputFilters(filters).DistinctUntilChanged().Subscribe(b.Write);
+        var guard = new EchoGuard<T>(a.Read, a.Write, b.Write);
+        var input = Feed(b.Values, guard.WriteWidget, filters);
+        var output = a.Values.Do(guard.Note)
+            .ApplyOutputFilters(filters).DistinctUntilChanged().Subscribe(guard.WriteModel);
         return new CompositeDisposable(output, input);
     }
 
     private static IDisposable Feed<T>(IObservable<T> values, Action<T> write, IFilter<T>[] filters) =>
         values.ApplyInputFilters(filters).DistinctUntilChanged().Subscribe(write);
 
-    private static Side<T> Pushed<T>(ReactiveProperty<T> property) => new(property, value => property.Value = value);
+    private static Side<T> Pushed<T>(ReactiveProperty<T> property) =>
+        new(property, () => property.Value, value => property.Value = value);
 
     private static Side<T> Polled<T>(Func<T> getter, Action<T> setter) =>
-        new(Streams.EveryFrame.Select(_ => getter()), setter);
+        new(Streams.EveryFrame.Select(_ => getter()), getter, setter);
 
     /// <summary>A one-way binding never writes to its model, so it alone may do without the setter.</summary>
     private static Action<T> Required<T>(Action<T>? setter, BindingTypes bindingTypes) =>
-        setter ?? (bindingTypes == BindingTypes.OneWay ? static _ => { } : throw new SetterNotProvidedException());
+        setter ?? (bindingTypes == BindingTypes.OneWay ? static _ => { }
+    : throw new SetterNotProvidedException());
 
-    /// <summary>One end of a binding: the values that come from it, and the way to give it one.</summary>
-    private sealed record Side<T>(IObservable<T> Values, Action<T> Write)
+    /// <summary>One end of a binding: the values that come from it, and the ways to read and write it.</summary>
+    private sealed record Side<T>(IObservable<T> Values, Func<T> Read, Action<T> Write)
     {
-        public Side<TSeen> Through<TSeen>(IConverter<TSeen, T> converter) =>
-            new(Values.Select(value => converter.From(value)), value => Write(converter.From(value)));
+        public Side<TSeen> Through<TSeen>(IConverter<TSeen, T> converter) => new(
+            Values.Select(value => converter.From(value)),
+            () => converter.From(Read()),
+            value => Write(converter.From(value)));
     }
 }

@@ -3,7 +3,7 @@ using System.Reactive.Subjects;
 
 namespace Bindwell.StateMachines;
 
-/// <summary>The base of the components that turn hooks into streams, which complete when the object is destroyed.</summary>
+/// <summary>A component that turns hooks into streams, which complete when its object is destroyed.</summary>
 public abstract class ObservableTrigger : Component
 {
     /// <summary>Unlike <c>OnDestroy</c>, this also ends the streams of an object that never ran.</summary>

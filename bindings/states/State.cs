@@ -38,7 +38,7 @@ public abstract class State : Component
 
     protected override void OnAdded() => SceneObject.GetOrAddComponent<StateMachine>();
 
-    /// <summary>Lets a stream through while this state is current, each time that it is, until it is destroyed.</summary>
+    /// <summary>Lets a stream through whenever this state is current, until the state is destroyed.</summary>
     protected IObservable<T> StateStream<T>(IObservable<T> source) =>
         source.SkipUntil(_begin).TakeUntil(_end).Repeat().TakeUntil(Observable.Defer(() => Destruction))
             .Publish().RefCount();

@@ -5,9 +5,13 @@ namespace Bindwell.Tests;
 /// <summary>A run in the invariant culture with a canvas to put widgets on.</summary>
 public abstract class BindingRun : TestRun
 {
-    private readonly Canvas _canvas = Canvas.Create("canvas");
+    private readonly Canvas _canvas;
 
-    protected BindingRun() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    protected BindingRun()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        _canvas = Canvas.Create("canvas");
+    }
 
     protected T Widget<T>() where T : Component, new() =>
         _canvas.CreateRect("widget").Place(Alignment.Centre, Vector2.Zero, new Vector2(500f, 80f)).Add<T>();

@@ -46,7 +46,7 @@ public sealed class CoreTests : BindingRun
     {
         var (model, reads) = (7, 0);
         List<string> shown = [];
-        GenericBindings.Bind(
+        GenericBindings.Bind<string, int>(
             () => throw new InvalidOperationException("A one-way binding read its widget."), shown.Add,
             () => { reads++; return model; }, null, new TextToIntConverter(), BindingTypes.OneWay);
         Assert.Equal(0, reads);

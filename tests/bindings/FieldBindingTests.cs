@@ -25,6 +25,26 @@ public sealed class FieldBindingTests : BindingRun
         Assert.Equal("45", field.Label.Content);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_model_that_answers_late_does_not_undo_what_was_typed_meanwhile(bool isSampled)
+    {
+        const string typed = "the cat sat on the mat";
+        ReactiveProperty<string> model = new("");
+        var field = Widget<InputField>();
+        _ = isSampled
+            ? field.BindTextTo(model, filters: new SampleFilter<string>(TimeSpan.FromSeconds(0.1)))
+            : field.BindTextTo(() => model.Value, text => model.Value = text);
+        Seconds(0.5f);
+
+        Click(field);
+        foreach (var letter in typed)
+            Type($"{letter}");
+        Seconds(0.5f);
+        Assert.Equal((typed, typed), (field.Content, model.Value));
+    }
+
     [Fact]
     public void A_typed_number_is_rewritten_only_when_it_changes_the_model()
     {

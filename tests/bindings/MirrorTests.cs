@@ -19,7 +19,7 @@ public sealed class MirrorTests : BindingRun
         dropdown.SceneObject.DestroyNow();
         texts.Add("late");
 
-        Assert.Equal([("Z", Sprite.White), ("B", null)], dropdown.Options.Select(option => (option.Text, option.Image)));
+        Assert.Equal([("Z", Sprite.White), ("B", null)], OptionsOf(dropdown));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class MirrorTests : BindingRun
         dropdown.BindOptionsTo(numbers, number => $"{12 / number}", number => number > 2 ? Sprite.White : null);
         numbers[1] = 3;
 
-        Assert.Equal([("12", null), ("4", Sprite.White)], dropdown.Options.Select(option => (option.Text, option.Image)));
+        Assert.Equal([("12", null), ("4", Sprite.White)], OptionsOf(dropdown));
         Assert.Throws<DivideByZeroException>(() => numbers.Add(0));
     }
 
@@ -94,4 +94,7 @@ public sealed class MirrorTests : BindingRun
         Assert.Equal(["new>a", "new>b", "new>c", "a-a", "b-b", "new>x", "c>y", "new>z"], calls);
         Assert.Equal(["x", "y", "z"], shelf.Transform.Children.ToArray().Select(child => child.Name));
     }
+
+    private static IEnumerable<(string, Sprite?)> OptionsOf(Dropdown dropdown) =>
+        dropdown.Options.Select(option => (option.Text, option.Image));
 }

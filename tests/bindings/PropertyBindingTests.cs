@@ -3,6 +3,7 @@ namespace Bindwell.Tests;
 /// <summary>Every two-way property, in both of its forms.</summary>
 public sealed class PropertyBindingTests : BindingRun
 {
+    private static readonly Quaternion NoTurn = Quaternion.Identity;
     private static readonly Quaternion HalfTurn = new(0f, 0f, 1f, 0f);
 
     private delegate IDisposable ToProperty<T>(ReactiveProperty<T> property, BindingTypes type, IFilter<T>[] filters);
@@ -32,7 +33,7 @@ public sealed class PropertyBindingTests : BindingRun
         Check(view.BindHorizontalTo, view.BindHorizontalTo, () => view.Horizontal, true, false);
         Check(view.BindVerticalTo, view.BindVerticalTo, () => view.Vertical, false, true);
         Check(label.BindPositionTo, label.BindPositionTo, () => label.Transform.Position, Vector3.UnitX, Vector3.Zero);
-        Check(label.BindRotationTo, label.BindRotationTo, () => label.Transform.Rotation, HalfTurn, Quaternion.Identity);
+        Check(label.BindRotationTo, label.BindRotationTo, () => label.Transform.Rotation, HalfTurn, NoTurn);
         Check(label.BindScaleTo, label.BindScaleTo, () => label.Transform.LocalScale, Vector3.UnitX, Vector3.One);
         AssertAllEndWith(label.Transform.Root.SceneObject);
     }
@@ -51,7 +52,7 @@ public sealed class PropertyBindingTests : BindingRun
         Check(child.BindNameTo, child.BindNameTo, () => child.Name, "a", "b");
         Check(child.BindTagTo, child.BindTagTo, () => child.Tag, "c", "d");
         Check(rect.BindPositionTo, rect.BindPositionTo, () => rect.Position, Vector3.UnitX, Vector3.UnitY);
-        Check(rect.BindRotationTo, rect.BindRotationTo, () => rect.Rotation, HalfTurn, Quaternion.Identity);
+        Check(rect.BindRotationTo, rect.BindRotationTo, () => rect.Rotation, HalfTurn, NoTurn);
         Check(rect.BindScaleTo, rect.BindScaleTo, () => rect.LocalScale, new(3f), Vector3.One);
         Check(sparks.BindTimeTo, sparks.BindTimeTo, () => sparks.PlaybackTime, 0.3f, 0.4f);
         AssertAllEndWith(parent);
@@ -60,9 +61,9 @@ public sealed class PropertyBindingTests : BindingRun
     [Fact]
     public void Material_bindings_outlive_the_objects_that_use_the_material()
     {
-        var material = new Material();
+        var (material, texture) = (new Material(), new Texture(1, 1, [default]));
         Check(material.BindColorTo, material.BindColorTo, () => material.Color, Color.Red, Color.Blue);
-        Check(material.BindTextureTo, material.BindTextureTo, () => material.Texture, new Texture(1, 1), null);
+        Check(material.BindTextureTo, material.BindTextureTo, () => material.Texture, texture, null);
         Check(material.BindShaderTo, material.BindShaderTo, () => material.Shader, Shader.Lit, null);
 
         ReactiveProperty<Color> model = new(Color.Blue);
@@ -87,7 +88,7 @@ public sealed class PropertyBindingTests : BindingRun
         Assert.False(sparks.IsEmitting);
     }
 
-    /// <summary>Binds two models to one property, so that each hears of the other's change through the widget.</summary>
+    /// <summary>Binds two models to one property: each hears of the other's change through the widget.</summary>
     private void Check<T>(ToProperty<T> toProperty, ToFunctions<T> toFunctions, Func<T> read, T first, T second)
     {
         ReactiveProperty<T> pushed = new(first);

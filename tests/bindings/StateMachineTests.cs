@@ -1,3 +1,4 @@
+using System.Reactive;
 using Bindwell.StateMachines;
 
 namespace Bindwell.Tests;
@@ -54,8 +55,9 @@ public sealed class StateMachineTests : TestRun
         HashSet<(State, int)> heard = [];
         foreach (var state in new State[] { _idle, _hunt })
         {
-            foreach (var (kind, stream) in new[]
-                { state.PhysicsStepStream, state.AfterFrameStream, state.GizmoDrawStream, state.ImmediateGuiStream }.Index())
+            IObservable<Unit>[] streams =
+                [state.PhysicsStepStream, state.AfterFrameStream, state.GizmoDrawStream, state.ImmediateGuiStream];
+            foreach (var (kind, stream) in streams.Index())
                 stream.Subscribe(_ => heard.Add((state, kind)));
         }
 

@@ -98,7 +98,8 @@ internal sealed class DropdownList : UiComponent, IPointerClick
         _bar.SceneObject.SetActive(hiddenRows > 0);
         _bar.Size = (float)_maxRows / _rows.Count;
         PlacePanel();
-        _view.VerticalPosition = hiddenRows > 0 ? 1f - Maths.Clamp01((float)(_chosenRow - _maxRows / 2) / hiddenRows) : 1f;
+        var rowsAbove = _chosenRow - _maxRows / 2;
+        _view.VerticalPosition = hiddenRows > 0 ? 1f - Maths.Clamp01((float)rowsAbove / hiddenRows) : 1f;
         _bar.SetWithoutNotify(_view.VerticalPosition);
     }
 

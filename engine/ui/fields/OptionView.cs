@@ -13,7 +13,8 @@ internal sealed class OptionView : UiComponent
 
     public Text Label => _label;
 
-    public bool Shows(DropdownOption option) => _label.Content == (option.Text ?? "") && _picture.Sprite == option.Image;
+    public bool Shows(DropdownOption option) =>
+        _label.Content == (option.Text ?? "") && _picture.Sprite == option.Image;
 
     public void Show(DropdownOption? option)
     {

@@ -1,6 +1,6 @@
 namespace Whiskerline.Engine;
 
-/// <summary>An input field that obeys the size and colour tags in its content whenever it is not being edited.</summary>
+/// <summary>An input field that obeys the size and colour tags in its content while it is not being edited.</summary>
 public class RichInputField : InputField
 {
     /// <inheritdoc cref="InputField.Label"/>

@@ -7,8 +7,8 @@ namespace Whiskerline.Engine;
 public static class Gui
 {
     private static readonly Color BoxColor = new(0.1f, 0.1f, 0.1f, 0.75f);
-    private static readonly Color ButtonColor = new(0.3f, 0.3f, 0.3f);
-    private static readonly Color HeldColor = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color ButtonColor = new(0.25f, 0.45f, 0.7f);
+    private static readonly Color HeldColor = new(0.18f, 0.33f, 0.52f);
 
     private static GuiSheet Sheet => Runtime.Current.Ui.Gui;
 

@@ -41,7 +41,8 @@ public class ScrollBar : Selectable, IDrag, ILayoutArranger
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        _grip = ShareAt(pointer.Position) - HandleStart is { } along && along >= 0f && along <= Size ? along : Size / 2f;
+        var along = ShareAt(pointer.Position) - HandleStart;
+        _grip = along >= 0f && along <= Size ? along.Value : Size / 2f;
         OnDrag(pointer);
     }
 

@@ -129,7 +129,8 @@ public sealed class FieldTests : IDisposable
         bar.Steps = 3;
         Assert.Equal(0.5f, bar.Value);
         _run.Tap(Along(0.95f));
-        UiRun.AssertNear(track with { X = track.Center.X, Width = track.Width / 2f }, bar.Handle.RectTransform.ScreenRect);
+        var rightHalf = track with { X = track.Center.X, Width = track.Width / 2f };
+        UiRun.AssertNear(rightHalf, bar.Handle.RectTransform.ScreenRect);
     }
 
     [Fact]
