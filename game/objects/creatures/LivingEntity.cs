@@ -16,6 +16,9 @@ public abstract partial class LivingEntity : LevelObject, IMapObject
     private const float DampedFallSpeed = 0.3f;
     private const float FallDamping = 0.8f;
 
+    /// <summary>A creature that hangs still on a rope has speeds below this, of either sign.</summary>
+    private const float SolverNoise = 0.01f;
+
     private const float RunTimeScale = 2.2f;
 
     /// <summary>The visual root; its right axis is the way the creature faces.</summary>
@@ -184,7 +187,7 @@ public abstract partial class LivingEntity : LevelObject, IMapObject
         }
 
         var wasFalling = isFalling;
-        isFalling = !isGrounded && velocity.Y < 0f;
+        isFalling = !isGrounded && velocity.Y < -SolverNoise;
         if (isFalling != wasFalling)
             RequireAnimChange();
     }

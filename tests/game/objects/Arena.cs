@@ -17,8 +17,8 @@ internal static class Arena
     /// <summary>Waits for the level to end: why it was lost, or null for a win.</summary>
     public static GameController.LoseCause? Outcome(this Play play)
     {
-        play.Until(() => play.State != GameController.State.Playing, withinSeconds: 15f);
-        return play.Controller.NumberCat == 0 ? null : play.Controller.GameLostCause;
+        play.Until(() => play.Shows<GameWonUI>() || play.Shows<GameLostUI>(), withinSeconds: 15f);
+        return play.Shows<GameWonUI>() ? null : play.Controller.GameLostCause;
     }
 
     /// <summary>How many different objects with this component are seen in the level during a time.</summary>
