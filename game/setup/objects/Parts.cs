@@ -9,6 +9,9 @@ public static class Parts
     /// <summary>The mass of a creature or a small thing. A rope needs a load of at least this.</summary>
     public const float UsualMass = 10f;
 
+    /// <summary>A round thing stays upright and slides; with this friction it runs as far as if it rolled.</summary>
+    public const float RollingFriction = 0.01f;
+
     /// <summary>A child that shows a picture, named after it.</summary>
     public static SpriteRenderer Picture(this SceneObject parent, string art, int order, Vector2 at = default) =>
         parent.CreateChild(Path.GetFileName(art), at)

@@ -79,7 +79,7 @@ public sealed class EnemyBehaviourTests
     [Fact]
     public void A_rocket_dog_whose_shot_is_cut_short_never_fires_again()
     {
-        // Its floor is blown away from beyond its reach, in mid-shot; a cage on the floor below then frees it at once.
+        // A falling cage catches it in mid-shot, and lets it go again by breaking on the floor.
         using var play = With(
             "is: rocket-dog, at: [8, -26], patrol: 0; is: cage, at: [-8, -22.6], holds: cat, name: home;"
             + "is: rope, from: [-8, -10], to: home; is: cage, at: [8, -12]");

@@ -5,9 +5,6 @@ public static class BaitTemplates
 {
     private const float BallRadius = 1.05f;
 
-    /// <summary>The ball slides and only its picture turns, so this is what brings it to rest.</summary>
-    private const float RollingFriction = 0.01f;
-
     public static Bone Bone(Placement placement)
     {
         var root = placement.Root;
@@ -31,7 +28,7 @@ public static class BaitTemplates
         {
             rb = root.FallingBody(),
             sr = root.Picture("objects/ball", Sorting.Creature + 1),
-            col = root.Add(new CircleCollider2D { Radius = BallRadius, Friction = RollingFriction, Bounce = 0.25f }),
+            col = root.Add(new CircleCollider2D { Radius = BallRadius, Friction = Parts.RollingFriction, Bounce = 0.25f }),
             rotateFactor = Spinning.RollingFactor(BallRadius),
         });
     }

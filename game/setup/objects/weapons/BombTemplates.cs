@@ -45,7 +45,7 @@ public static class BombTemplates
         var handle = root.Picture("objects/lever-handle", Sorting.Prop - 2, at: new(0f, 1f)).Transform;
         handle.Turn(LeverRestAngle);
         root.Picture("objects/lever-base", Sorting.Prop - 1);
-        root.Area("handle area", center: new(0f, 2f), size: new(2.6f, 3.6f));
+        root.Add(new BoxCollider2D { Offset = new(0f, 2f), Size = new(2.6f, 3.6f), IsTrigger = true });
         return root.Add(new Lever { handleRotRoot = handle, leverID = 1 });
     }
 
@@ -57,7 +57,7 @@ public static class BombTemplates
         root.Picture(art, Sorting.Prop);
         root.FallingBody().Type = placement.Fields.Get("fixed", false) ? BodyType2D.Kinematic : BodyType2D.Dynamic;
         placement.TiePoint = Neck;
-        return root.Add(new CircleCollider2D { Radius = Radius, Friction = 1f });
+        return root.Add(new CircleCollider2D { Radius = Radius, Friction = Parts.RollingFriction });
     }
 
     private static void ComposeFuseSparks(SceneObject bomb)
