@@ -1,6 +1,8 @@
 namespace Whiskerline.Game;
 
-/// <summary>Patrols fast and never chases; when it has a clear view of a cat, free or caged, it stops and fires.</summary>
+/// <summary>
+/// Patrols fast and never chases; when it has a clear view of a cat, free or caged, it stops and fires.
+/// </summary>
 public sealed class RocketDog : PatrollingDog
 {
     private const float WarmUpSeconds = 0.2f;
@@ -83,7 +85,8 @@ public sealed class RocketDog : PatrollingDog
 
     private void SearchAndShoot()
     {
-        var found = cachedSearchCols.AsSpan(0, Physics2D.OverlapCollider(searchCol, ContactFilter2D.Solids, cachedSearchCols));
+        var count = Physics2D.OverlapCollider(searchCol, ContactFilter2D.Solids, cachedSearchCols);
+        var found = cachedSearchCols.AsSpan(0, count);
         foreach (var collider in found)
         {
             if (Cage.FindCatFreeOrCaged(collider) is { isDead: false } cat)

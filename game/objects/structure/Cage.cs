@@ -89,8 +89,11 @@ public sealed class Cage : LevelObject, IMapObject, IBombTrigger, IExplodeReceiv
 
     private bool CheckCanBreak() => cagedEntity is not Dog;
 
-    /// <summary>Such a weapon breaks the cage itself, and must still find the cat inside when it is told of the contact.</summary>
-    private bool WillStrikeCat(ICageBreaker breaker) => cagedEntity is Cat && breaker is SimpleDropAttackAfter or MovementSaw;
+    /// <summary>
+    /// Such a weapon breaks the cage itself, and must still find the cat inside when it is told of the contact.
+    /// </summary>
+    private bool WillStrikeCat(ICageBreaker breaker) =>
+        cagedEntity is Cat && breaker is SimpleDropAttackAfter or MovementSaw;
 
     private void ReachThroughBars(Collider2D other, Cat cat)
     {

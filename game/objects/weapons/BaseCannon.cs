@@ -1,6 +1,8 @@
 namespace Whiskerline.Game;
 
-/// <summary>Plays its attack while a creature is in the area that it watches; the clip's event fires the ball.</summary>
+/// <summary>
+/// Plays its attack while a creature is in the area that it watches; the clip's event fires the ball.
+/// </summary>
 public abstract class BaseCannon : LevelObject, IMapObject, IHoleFaller
 {
     public const string IDLE_NAME = "idle";
@@ -69,7 +71,8 @@ public abstract class BaseCannon : LevelObject, IMapObject, IHoleFaller
             ball.rb.FindAllInChildren<Collider2D>().ForEach(collider => Physics2D.IgnoreCollision(own, collider));
     }
 
-    protected override void OnStart() => (handler.onBulletAction, handler.endAttackAction) = (TryShoot, PlayIdleAnimation);
+    protected override void OnStart() =>
+        (handler.onBulletAction, handler.endAttackAction) = (TryShoot, PlayIdleAnimation);
 
     protected override void OnFrame()
     {
@@ -77,7 +80,8 @@ public abstract class BaseCannon : LevelObject, IMapObject, IHoleFaller
             return;
 
         shootCooldown = MathF.Max(0f, shootCooldown - Time.Delta);
-        var found = cachedSearchCols.AsSpan(0, Physics2D.OverlapCollider(searchCol, ContactFilter2D.Solids, cachedSearchCols));
+        var count = Physics2D.OverlapCollider(searchCol, ContactFilter2D.Solids, cachedSearchCols);
+        var found = cachedSearchCols.AsSpan(0, count);
         foreach (var collider in found)
             Search(collider);
         found.Clear();

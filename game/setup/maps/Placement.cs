@@ -41,5 +41,7 @@ public sealed class Placement
 
     /// <summary>Reads a field that must be a number above 0.</summary>
     public float Positive(string field, float fallback) =>
-        Fields.Get(field, fallback) is > 0f and var value ? value : throw Fields[field].Error("expected a number above 0.");
+        Fields.Get(field, fallback) is > 0f and var value
+            ? value
+            : throw Fields[field].Error("expected a number above 0.");
 }

@@ -1,6 +1,8 @@
 namespace Whiskerline.Game;
 
-/// <summary>The cage, placed by its middle. The creature that "holds" names is put inside, to be caught in the first step.</summary>
+/// <summary>
+/// The cage, placed by its middle. The creature that "holds" names is put inside, to be caught in the first step.
+/// </summary>
 public static class CageTemplate
 {
     private const float Mass = 20f;

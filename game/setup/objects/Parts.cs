@@ -38,6 +38,10 @@ public static class Parts
     public static Body2D FallingBody(this SceneObject owner, float mass = UsualMass) =>
         owner.Add(new Body2D { Mass = mass, GravityScale = GravityScale, FreezeRotation = true });
 
+    /// <summary>A body so light that it moves nothing that it bounces off.</summary>
+    public static Body2D ShotBody(this SceneObject owner, float gravityScale) =>
+        owner.Add(new Body2D { Mass = 0.05f, GravityScale = gravityScale, FreezeRotation = true });
+
     /// <summary>A child on a layer of its own.</summary>
     public static SceneObject OnLayer(this SceneObject parent, string name, int layer)
     {

@@ -17,7 +17,9 @@ public sealed class EnemyBehaviourTests
             var dog = play.Find<PatrollingDog>();
 
             // The last of several rounds, each of which must have ended at the wall.
-            var places = Enumerable.Range(0, 400).Select(_ => play.Wait(seconds: 0.1f).Find<PatrollingDog>().rb.Position.X).Skip(280).ToList();
+            var places = Enumerable.Range(0, 400)
+                .Select(_ => play.Wait(seconds: 0.1f).Find<PatrollingDog>().rb.Position.X)
+                .ToList()[280..];
             Assert.InRange(places.Min(), 1.5f, 2.6f);
             Assert.InRange(places.Max(), 13f, 13.5f);
             Assert.True(dog.isGrounded);
@@ -74,6 +76,18 @@ public sealed class EnemyBehaviourTests
         using var play = With("is: mouse, at: [0, 22]");
         Assert.Equal(0, play.CountSeen<WaterBall>(seconds: 6f));
         Assert.True(play.Find<Mouse>().canSelfMove);
+    }
+
+    [Fact]
+    public void A_mouse_whose_throw_is_cut_short_never_throws_again()
+    {
+        // The cage comes down after the throw has begun and before the ball has left the hand.
+        using var play = With("is: mouse, at: [0, -26]; is: cage, at: [0, 11]");
+        var mouse = play.Find<Mouse>();
+        play.Until(() => mouse.bodyAnim.ClipName == "attack");
+
+        Assert.Equal(0, play.CountSeen<WaterBall>(seconds: 6f));
+        Assert.Equal("idle", mouse.bodyAnim.ClipName);
     }
 
     [Fact]

@@ -3,7 +3,9 @@ using static Whiskerline.Game.Tests.Arena;
 
 namespace Whiskerline.Game.Tests;
 
-/// <summary>Whole plays: each way in which an enemy or a weapon ends a level, and each way of getting past one.</summary>
+/// <summary>
+/// Whole plays: each way in which an enemy or a weapon ends a level, and each way of getting past one.
+/// </summary>
 public sealed class EnemyOutcomeTests
 {
     private const string Dog = "is: dog, at: [2, -26], patrol: 0";
@@ -24,10 +26,16 @@ public sealed class EnemyOutcomeTests
         { $"{CagedCat}; is: mouse, at: [2, -26], target: [12, -26]", "release", LoseCause.DogEatCat },
         { $"{CagedCat}; {RocketDog}", "release", LoseCause.CatRocketed },
         { $"{CagedCat}; {Cannon}", "release", LoseCause.CatCannonBalled },
-        { $"{CagedCat}; is: cushion, from: [-2, -25.9], to: [4, -25.9]; {Hung("bomb", 1)}", "bomb release", LoseCause.CatStunned },
+        {
+            $"{CagedCat}; is: cushion, from: [-2, -25.9], to: [4, -25.9]; {Hung("bomb", 1)}",
+            "bomb release", LoseCause.CatStunned
+        },
         { $"{CagedCat}; is: anvil, at: [2, -24.5]", "release", LoseCause.CatDroppedOn },
         { $"{CagedCat}; is: iron-cannon, at: [2, -26]", "release", LoseCause.CatStuck },
-        { $"{CagedCat}; is: lever, at: [0, -26]; is: bomb, at: [2, -24.7], leverID: 1", "release", LoseCause.CatStunned },
+        {
+            $"{CagedCat}; is: lever, at: [0, -26]; is: bomb, at: [2, -24.7], leverID: 1",
+            "release", LoseCause.CatStunned
+        },
 
         // Through the bars.
         { $"{LowCage}; is: dog, at: [2, -26], patrol: [-12, 4]", "", LoseCause.DogEatCat },
@@ -72,7 +80,11 @@ public sealed class EnemyOutcomeTests
         { $"is: dog, at: [8, -26], patrol: 2; {Hung("ball", -5)}; {Hung("cage", -1)}", "ball cage" },
 
         // One enemy against another.
-        { $"{Dog}; is: mouse, at: [8, -18], target: [2, -26]; is: platform, from: [7, -18], to: [10, -18]; {Hung("vase", 8)}", "vase" },
+        {
+            $"{Dog}; is: mouse, at: [8, -18], target: [2, -26]; is: platform, from: [7, -18], to: [10, -18]; "
+            + Hung("vase", 8),
+            "vase"
+        },
         { $"is: dog, at: [2, -26]; is: cannon, at: [-6, -26]; {Hung("weights", -6)}", "weights" },
     };
 

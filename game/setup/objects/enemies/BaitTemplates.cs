@@ -1,6 +1,8 @@
 namespace Whiskerline.Game;
 
-/// <summary>The bone and the ball, placed by their middles. Creatures pass through both, so neither blocks a road.</summary>
+/// <summary>
+/// The bone and the ball, placed by their middles. Creatures pass through both, so neither blocks a road.
+/// </summary>
 public static class BaitTemplates
 {
     private const float BallRadius = 1.05f;
@@ -24,11 +26,12 @@ public static class BaitTemplates
         root.Layer = Layers.Bait;
         root.Area("scent", center: Vector2.Zero, size: new(2f * BallRadius), Layers.Lure);
         placement.TiePoint = new(0f, BallRadius);
+        var skin = new CircleCollider2D { Radius = BallRadius, Friction = Parts.RollingFriction, Bounce = 0.25f };
         return root.Add(new Ball
         {
             rb = root.FallingBody(),
             sr = root.Picture("objects/ball", Sorting.Creature + 1),
-            col = root.Add(new CircleCollider2D { Radius = BallRadius, Friction = Parts.RollingFriction, Bounce = 0.25f }),
+            col = root.Add(skin),
             rotateFactor = Spinning.RollingFactor(BallRadius),
         });
     }

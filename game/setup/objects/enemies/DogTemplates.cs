@@ -51,8 +51,10 @@ public static class DogTemplates
         if (placement.Fields.Find("patrol") is not { } patrol)
             return (-UsualPatrol, UsualPatrol);
 
-        var ends = patrol.IsList ? patrol.As<Vector2>() - new Vector2(placement.At.X) : patrol.As<float>() * new Vector2(-1f, 1f);
-        return ends.X <= ends.Y ? (ends.X, ends.Y) : throw patrol.Error("expected a distance of 0 or more, or [left, right].");
+        var ends = patrol.IsList
+            ? patrol.As<Vector2>() - new Vector2(placement.At.X)
+            : patrol.As<float>() * new Vector2(-1f, 1f);
+        return ends.X <= ends.Y ? (ends.X, ends.Y) : throw patrol.Error("expected a distance, or [left, right].");
     }
 
     private static BoxCollider2D ComposeView(Placement placement)

@@ -1,6 +1,8 @@
 namespace Whiskerline.Game;
 
-/// <summary>The mouse. A map says where its water balls come down, "target", and the throw is worked out from that.</summary>
+/// <summary>
+/// The mouse. A map says where its water balls come down, "target", and the throw is worked out from that.
+/// </summary>
 public static class MouseTemplate
 {
     private const float BallRadius = 0.8f;
@@ -55,7 +57,7 @@ public static class MouseTemplate
         root.Picture("objects/water-ball", Sorting.Front + 2);
         return root.Add(new WaterBall
         {
-            rb = root.Add(new Body2D { Mass = CannonTemplates.ShotMass, GravityScale = BallGravityScale, FreezeRotation = true }),
+            rb = root.ShotBody(BallGravityScale),
 
             // Lively and slippery, so that a ball which has contacts to spare soon uses them up.
             col = root.Add(new CircleCollider2D { Radius = BallRadius, Bounce = 0.85f, Friction = 0f }),

@@ -1,11 +1,10 @@
 namespace Whiskerline.Game;
 
-/// <summary>The two cannons, placed by the point under the wheel. They fire to the right unless mirrored or turned.</summary>
+/// <summary>
+/// The two cannons, placed by the point under the wheel. They fire to the right unless mirrored or turned.
+/// </summary>
 public static class CannonTemplates
 {
-    /// <summary>So light that a shot moves nothing that it bounces off.</summary>
-    public const float ShotMass = 0.05f;
-
     private const float Mass = 40f;
     private const float BodyRadius = 1.7f;
     private const float BallRadius = 0.7f;
@@ -35,7 +34,8 @@ public static class CannonTemplates
 
         // It watches exactly the strip that its ball will sweep.
         var range = placement.Positive("range", placement.Map.Room.Width);
-        cannon.searchCol = root.Area("view", Muzzle + Vector2.UnitX * range / 2f, new(range, 2f * BallRadius), Layers.Sensor);
+        var middle = Muzzle + Vector2.UnitX * range / 2f;
+        cannon.searchCol = root.Area("view", middle, new(range, 2f * BallRadius), Layers.Sensor);
         cannon.handler = root.Figure(skeleton, Sorting.Prop).SceneObject.Add<CannonAttackHandler>();
         cannon.shootLocator = root.CreateChild("muzzle", Muzzle).Transform;
         cannon.cannonBallPrefab = ComposeBall(root.CreateChild("cannon ball").Hidden());
@@ -52,7 +52,7 @@ public static class CannonTemplates
         root.Add(new CircleCollider2D { Radius = BallRadius, Bounce = 1f, Friction = 0f });
         return root.Add(new CannonBall
         {
-            rb = root.Add(new Body2D { Mass = ShotMass, GravityScale = 0f, FreezeRotation = true }),
+            rb = root.ShotBody(gravityScale: 0f),
             explodeFX = root.Knock(),
         });
     }

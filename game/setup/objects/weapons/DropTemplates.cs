@@ -7,7 +7,8 @@ public static class DropTemplates
 
     public static SimpleDrop Vase(Placement placement)
     {
-        var vase = Compose(placement, new SimpleDrop { type = SimpleDrop.Type.Vase }, "vase", new(2.4f, 3.8f), Parts.UsualMass);
+        var vase = new SimpleDrop { type = SimpleDrop.Type.Vase };
+        Compose(placement, vase, "vase", new(2.4f, 3.8f), Parts.UsualMass);
         vase.fxPrefab!.Rubble("shard", count: 14, width: 2f, Theme.Blue, Theme.Teal, Theme.Cream);
         return LetCreaturesPass(vase);
     }
