@@ -1,6 +1,6 @@
 namespace Whiskerline.Game;
 
-/// <summary>Rolls over the first creature that it meets and bursts. In a water hole it settles as a stepping stone.</summary>
+/// <summary>Rolls over the first creature it meets and bursts. In a water hole it settles as a bridge.</summary>
 public sealed class DrumBarrel : TouchObject, IMapObject
 {
     private const float SettleSeconds = 2f;
@@ -14,7 +14,7 @@ public sealed class DrumBarrel : TouchObject, IMapObject
 
     public SceneObject? fx;
 
-    /// <summary>The level footway over a settled barrel, hidden until then. Nobody could walk over its round back.</summary>
+    /// <summary>The level footway over a settled barrel, whose round back nobody could walk over.</summary>
     public SceneObject? deck;
 
     public bool isStatic { get; private set; }

@@ -25,6 +25,7 @@ public sealed class GapHinge : LevelObject, IMapObject
         var knob = Transform.InverseTransformPoint(hingeRB.Position.WithZ(0f));
         if (Vector3.DistanceSquared(end, knob) <= padding * padding + TurnSlack)
             isMovingLeftLocally = !isMovingLeftLocally;
-        hingeRB.MovePosition(Maths.MoveTowards(hingeRB.Position, Transform.TransformPoint(end).XY(), moveSpeed * Time.Delta));
+        var target = Transform.TransformPoint(end).XY();
+        hingeRB.MovePosition(Maths.MoveTowards(hingeRB.Position, target, moveSpeed * Time.Delta));
     }
 }

@@ -29,7 +29,9 @@ public sealed class Pipe : LevelObject, IMapObject, ICageBreaker
         recentlyUsed.Add(entity, RestSeconds, this);
         entity.OnPipingIn(this);
         entity.bodyAnim.TimeScale = 0f;
-        entity.Transform.TweenMove(WayToMouth(entity), transferTime).Relative().OnComplete(() => output.ComeOut(entity));
+        entity.Transform.TweenMove(WayToMouth(entity), transferTime)
+            .Relative()
+            .OnComplete(() => output.ComeOut(entity));
         SoundController.Current?.PlayPipeIn();
     }
 

@@ -44,7 +44,9 @@ public sealed class Spring : LevelObject, IMapObject
 
     protected override void OnTriggerEnter(Collider2D other)
     {
-        if (!isRoped && other.FindInParents<LivingEntity>() is { rb: not null } entity && !justSpringedEntities.Contains(entity))
+        if (!isRoped
+            && other.FindInParents<LivingEntity>() is { rb: not null } entity
+            && !justSpringedEntities.Contains(entity))
             DoSpring(entity);
     }
 

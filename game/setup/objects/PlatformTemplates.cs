@@ -40,7 +40,7 @@ public static class PlatformTemplates
         return placement.Root.Add<Cushion>();
     }
 
-    /// <summary>A wooden platform that falls. Without a "hinge" it stays as it lies, and ropes tie to its middle.</summary>
+    /// <summary>A wooden platform that falls. Without a "hinge" it never tilts, and ties by its middle.</summary>
     public static Platform Plank(Placement placement)
     {
         var picture = Lay(placement, "objects/platform", isRounded: true);

@@ -60,8 +60,10 @@ public sealed class HazardBehaviourTests
     public void A_blast_runs_along_bricks_that_touch_and_stops_at_wood()
     {
         using var play = With(
-            "is: bricks, name: hit, from: [-14, -10], to: [-8, -10]; is: bricks, name: next, from: [-8, -10], to: [-2, -10];"
-            + "is: bricks, name: far, from: [-2, -10], to: [3, -10]; is: platform, name: wood, from: [3, -10], to: [8, -10];"
+            "is: bricks, name: hit, from: [-14, -10], to: [-8, -10];"
+            + "is: bricks, name: next, from: [-8, -10], to: [-2, -10];"
+            + "is: bricks, name: far, from: [-2, -10], to: [3, -10];"
+            + "is: platform, name: wood, from: [3, -10], to: [8, -10];"
             + $"is: bricks, name: beyond, from: [8, -10], to: [14, -10]; {Hung("bomb", -13)}");
         play.Cut("bomb").Wait(2f);
         Assert.Equal(["wood", "beyond"], play.Root.FindAllInChildren<Platform>().Select(left => left.Name));

@@ -76,7 +76,8 @@ public sealed class MoverTests
     public void A_fist_and_a_skateboard_send_a_dog_either_way(string kind, int x, bool isLeftwards, float endX)
     {
         var facing = $"mirrored: {isLeftwards}";
-        using var play = With($"is: dog, at: [0, -26], canPatrol: false, {facing}; {Hung(kind, x, kind == "fist" ? facing : "")}");
+        var mover = Hung(kind, x, kind == "fist" ? facing : "");
+        using var play = With($"is: dog, at: [0, -26], canPatrol: false, {facing}; {mover}");
         var dog = play.Cut(kind).Wait(7f).Find<Dog>();
         Assert.True(dog.isStunned);
         Assert.Equal(endX, dog.rb.Position.X, tolerance: 1.5f);
@@ -89,7 +90,8 @@ public sealed class MoverTests
     [InlineData(180)]
     public void A_creature_leaves_a_pipe_at_rest_and_is_not_grounded_in_the_air(int angle)
     {
-        using var play = With($"is: cat, at: [-10, 20]; is: pipe, at: [-10, -26]; is: pipe, at: [4, 0], angle: {angle}");
+        using var play = With(
+            $"is: cat, at: [-10, 20]; is: pipe, at: [-10, -26]; is: pipe, at: [4, 0], angle: {angle}");
         var cat = play.Find<Cat>();
         play.Until(() => cat.isPiping);
         play.Until(() => !cat.isPiping);

@@ -6,7 +6,8 @@ public static class HazardEffects
     private static readonly Color Foam = Color.Parse("#BFE9FB");
 
     /// <summary>A child that lets particles rise and dwindle for as long as it is active.</summary>
-    public static ParticleSystem Stream(this SceneObject parent, string art, Vector2 at, float rate, params Color[] colors)
+    public static ParticleSystem Stream(
+        this SceneObject parent, string art, Vector2 at, float rate, params Color[] colors)
     {
         var stream = parent.Burst(art, count: 0, colors);
         stream.Transform.LocalPosition = at.WithZ(0f);

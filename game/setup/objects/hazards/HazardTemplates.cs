@@ -70,7 +70,7 @@ public static class HazardTemplates
         return root.Add(new Bonfire { fire = ComposeFlames(hearth), smokeFire = smoke.Hidden(), springForce = 24f });
     }
 
-    /// <summary>Placed by its middle. Only its picture turns, and it has no grip: it rolls until it is stopped.</summary>
+    /// <summary>Placed by its middle. Only its picture turns, and with no grip it rolls until stopped.</summary>
     public static DrumBarrel Barrel(Placement placement)
     {
         var root = placement.Root;

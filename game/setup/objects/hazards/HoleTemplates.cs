@@ -33,7 +33,7 @@ public static class HoleTemplates
         var width = placement.Positive("width", usualWidth);
         var (from, to) = (placement.At.X - width / 2f, placement.At.X + width / 2f);
         if (placement.At.Y != map.Room.YMin || from < map.Room.XMin || to > map.Room.XMax)
-            throw placement.Fields["at"].Error($"a hole must lie in the floor, at y {map.Room.YMin}, inside the walls.");
+            throw placement.Fields["at"].Error($"a hole must lie inside the walls, at y {map.Room.YMin}.");
 
         if (map.FloorGaps.Count == 0)
             ComposeGround(map);
@@ -41,7 +41,8 @@ public static class HoleTemplates
         root.Picture(art, Sorting.Back).Across(width + 2f * PostWidth, SpriteMode.Sliced);
 
         var depth = RoomTemplates.PitDepth - Brink;
-        root.Add(new BoxCollider2D { Offset = new(0f, -Brink - depth / 2f), Size = new(width, depth), IsTrigger = true });
+        var center = new Vector2(0f, -Brink - depth / 2f);
+        root.Add(new BoxCollider2D { Offset = center, Size = new(width, depth), IsTrigger = true });
         return width;
     }
 

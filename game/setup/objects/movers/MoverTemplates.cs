@@ -47,8 +47,8 @@ public static class MoverTemplates
     {
         var root = placement.Root;
         var footing = root.Footing(center: new(0f, 0.95f), size: new(4.8f, 0.5f), WheelFriction);
-        foreach (var side in (float[])[-1f, 1f])
-            footing.Add(new CircleCollider2D { Offset = new(side * 1.25f, 0.4f), Radius = 0.4f, Friction = WheelFriction });
+        foreach (var x in (float[])[-1.25f, 1.25f])
+            footing.Add(new CircleCollider2D { Offset = new(x, 0.4f), Radius = 0.4f, Friction = WheelFriction });
         root.Area("deck", center: new(0f, 1f), size: new(3f, 1.6f));
         placement.TiePoint = new(0f, 1.1f);
 
