@@ -1,7 +1,7 @@
 namespace Whiskerline.Game.Tests;
 
 /// <summary>
-/// Small rooms for the enemies and weapons, in which the floor is y = -26 and the door is at its right end.
+/// Small rooms for the level objects, in which the floor is y = -26 and the door is at its right end.
 /// </summary>
 internal static class Arena
 {
@@ -13,8 +13,8 @@ internal static class Arena
     public static Play With(string entries) => Play.Room(["is: door, at: [12, -26]", .. entries.Split(';')]);
 
     /// <summary>The entries of something that hangs over the floor, by a rope that is named as it is.</summary>
-    public static string Hung(string kind, int x) =>
-        $"is: {kind}, name: hung-{kind}, at: [{x}, 4];"
+    public static string Hung(string kind, int x, string fields = "") =>
+        $"is: {kind}, name: hung-{kind}, at: [{x}, 4], {fields};"
         + $"is: rope, name: {kind}, from: [{x}, 14], to: hung-{kind}";
 
     /// <summary>Waits for the level to end: why it was lost, or null for a win.</summary>
