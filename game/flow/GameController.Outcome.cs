@@ -1,3 +1,4 @@
+using Brindlecove;
 using RandomInstance = Glimmerdeep.Utility.RandomInstance;
 
 namespace Whiskerline.Game;
@@ -8,9 +9,6 @@ public sealed partial class GameController
 {
     /// <summary>Seconds in which the player sees what went wrong, before the level is lost.</summary>
     private const float LoseDelay = 1.5f;
-
-    /// <summary>The daily rewards introduce themselves while this is the highest finished level.</summary>
-    private const int DailyRewardsLevelIndex = 11;
 
     private SkipPopup? _skipPopup;
     private (LoseCause Cause, int Frame) _lastLossReport;
@@ -164,7 +162,7 @@ public sealed partial class GameController
         ActiveRoot!.OnGameEnded();
         GameTutorialController.THIS?.OnLevelEnded();
         UIController.Current!.MainUIs.ForEach(screen => screen.OnGameEnd());
-        // WIRE: DailyRewardsInterface.Current?.WaitEnd = false;
+        DailyRewardsInterface.Current?.WaitEnd = false;
     }
 
     /// <summary>Both tables are looked up by the normal series' last played level.</summary>
@@ -177,21 +175,29 @@ public sealed partial class GameController
 
     private static void OfferRatingOrDailyRewards()
     {
-        var gap = GameConfig.Instance.rateConfigs.GetClamped(GamePrefs.CountShowRate);
-        if (GameUtils.gameCounter != GamePrefs.LastLevelShowRate + gap)
+        if (!RatePopup.IsScheduled)
         {
-            // WIRE: if (GamePrefs.LastFinishedLevel == DailyRewardsLevelIndex) DailyRewardsInterface.Current?.Show();
+            if (GamePrefs.LastFinishedLevel == DailyRewardsInterface.IntroductionLevel)
+                DailyRewardsInterface.Current?.Show();
         }
         else if (!GamePrefs.UserRated)
         {
-            // WIRE: UIController.Current!.popupManager.ShowPopup<RatePopup>
+            ScreenMoves.ShowPopup<RatePopup>();
             SoundController.Current?.PlayBtnTap();
         }
     }
 
     private void AdvanceAchievements()
     {
-        // WIRE: achievementData.IncreaseGuardCurrentValue: hard: HardClearStage by 1; normal: ClearStage by 1, SaveCat by Constains.saveCatCount, StunEnemy by Constains.stunEnemyCount
+        if (Constains.isHardMode)
+        {
+            achievementData.IncreaseGuardCurrentValue(ArchiementKind.HardClearStage, 1);
+            return;
+        }
+
+        achievementData.IncreaseGuardCurrentValue(ArchiementKind.ClearStage, 1);
+        achievementData.IncreaseGuardCurrentValue(ArchiementKind.SaveCat, Constains.saveCatCount);
+        achievementData.IncreaseGuardCurrentValue(ArchiementKind.StunEnemy, Constains.stunEnemyCount);
     }
 
     private void OnLosed(LoseCause cause)

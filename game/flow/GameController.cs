@@ -6,7 +6,7 @@ namespace Whiskerline.Game;
 /// </summary>
 public sealed partial class GameController : SingletonMono<GameController>
 {
-    // WIRE: public ArchievementData achievementData = null!; (and set it in LaunchScene)
+    public ArchievementData achievementData = null!;
     public CatResources catResources = null!;
     public GameBook gameBook = null!;
 

@@ -1,3 +1,5 @@
+using Brindlecove;
+
 namespace Whiskerline.Game;
 
 /// <summary>Puts the game into a new <see cref="Runtime"/>: its tables, its templates and its two scenes.</summary>
@@ -27,7 +29,7 @@ public static class GameSetup
         GameHooks.Coins = static () => GamePrefs.Coin;
         GameHooks.ChestKeys = static () => GamePrefs.ChestKeys;
         GameHooks.FindDebugPanel = ObjectUtils.GetSceneObjectOfType<DebugUI>;
-        // WIRE: GameHooks.IsBackKeyBlocked = the daily-rewards window's canvas object is active
+        GameHooks.IsBackKeyBlocked = static () => DailyRewardsInterface.Current is { IsOpen: true };
     }
 
     private static PrefabResources ComposeTemplates() => new()

@@ -1,3 +1,5 @@
+using Brindlecove;
+
 namespace Whiskerline.TestKit;
 
 /// <summary>The whole game, headless, played the way a player does: by swipes, clicks, the back key and waiting.</summary>
@@ -17,7 +19,8 @@ public sealed partial class Play : TestRun
 
     /// <summary>Starts the program and waits for its first level.</summary>
     /// <param name="prepare">Runs before the first frame, to store preferences or to stand in for assets.</param>
-    public static Play Launch(Action? prepare = null, RuntimeOptions? options = null)
+    /// <param name="closesDailyRewards">Whether to close the window that greets a player who is past level 12.</param>
+    public static Play Launch(Action? prepare = null, RuntimeOptions? options = null, bool closesDailyRewards = true)
     {
         var play = new Play(options);
         play.InstallStandIns();
@@ -25,6 +28,8 @@ public sealed partial class Play : TestRun
         prepare?.Invoke();
         play.Until(() => play.Controller.IsDoneFirstLoad);
         play.Frames(2);
+        if (closesDailyRewards && DailyRewardsInterface.IsUnlocked)
+            play.Wait(seconds: 0.25f).Back().Wait(seconds: 0.15f);
         return play;
     }
 
@@ -44,7 +49,7 @@ public sealed partial class Play : TestRun
 
     /// <summary>Plays tests/game/maps/NAME.yaml in place of every map.</summary>
     public static Play Map(string name, Action? prepare = null, RuntimeOptions? options = null) =>
-        Yaml(File.ReadAllText(Path.Combine(Content.Root, "../tests/game/maps", $"{name}.yaml")), prepare, options);
+        Yaml(ReadTestMap(name), prepare, options);
 
     /// <summary>Plays a room of the usual size with these entries, in place of every map.</summary>
     public static Play Room(params string[] objects) =>
@@ -56,10 +61,13 @@ public sealed partial class Play : TestRun
             PlainLevel,
             () =>
             {
-                Assets.RegisterSource(key => key.Contains('_') ? MapReader.Read(key, DataNode.Parse(map, "the test map")) : null);
+                ReplaceMaps(_ => map);
                 prepare?.Invoke();
             },
             options);
+
+    /// <summary>While preparing a launch: picks a map of tests/game/maps for each key, such as "normal_3".</summary>
+    public static void StandIn(Func<string, string> nameByKey) => ReplaceMaps(key => ReadTestMap(nameByKey(key)));
 
     /// <summary>Stores what a player has after winning so many normal levels, tutorials included.</summary>
     public static void StoreProgress(int finishedLevels)
@@ -98,6 +106,18 @@ public sealed partial class Play : TestRun
         return this;
     }
 
+    /// <summary>Switches to another program for a frame, and back.</summary>
+    public Play LeaveAndReturn()
+    {
+        foreach (var hasFocus in (bool[])[false, true])
+        {
+            input.HasFocus = hasFocus;
+            Frames();
+        }
+
+        return this;
+    }
+
     /// <summary>Taps the control of this name, waiting for it to come within reach of a finger.</summary>
     public Play Click(string name, float withinSeconds = 5f)
     {
@@ -123,6 +143,12 @@ public sealed partial class Play : TestRun
     }
 
     public Vector2 ToScreen(Vector2 world) => Camera.Main!.WorldToScreen(world.WithZ(0f)).XY();
+
+    private static string ReadTestMap(string name) =>
+        File.ReadAllText(Path.Combine(Content.Root, "../tests/game/maps", $"{name}.yaml"));
+
+    private static void ReplaceMaps(Func<string, string> textByKey) => Assets.RegisterSource(key =>
+        key.Contains('_') ? MapReader.Read(key, DataNode.Parse(textByKey(key), "the test map")) : null);
 
     private static Vector2 CenterOf(Selectable control) => ((RectTransform)control.Transform).ScreenRect.Center;
 

@@ -18,6 +18,9 @@ public class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWheel
     private Vector2? _destination;
     private float _destinationLag;
 
+    /// <summary>Where the scroll bar was put last; anywhere else, the player has moved it.</summary>
+    private float? _barValue;
+
     public RectTransform Content { get; set; } = null!;
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
@@ -30,6 +33,9 @@ public class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWheel
 
     /// <summary>Layout pixels for one notch of the wheel.</summary>
     public float WheelStep { get; set; } = 180f;
+
+    /// <summary>Follows the view and moves it. It is hidden while there is nothing to scroll.</summary>
+    public ScrollBar? VerticalScrollbar { get; set; }
 
     /// <summary>Raised with <see cref="Position"/> in each frame in which the content has moved.</summary>
     public Signal<Vector2> Scrolled { get; } = new();
@@ -96,6 +102,8 @@ public class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWheel
         else if (seconds > 0f)
             _velocity = Vector2.Lerp((Offset - _lastOffset) / seconds, _velocity, MathF.Exp(-SpeedResponse * seconds));
 
+        if (VerticalScrollbar is { } bar)
+            KeepInStep(bar);
         if (Offset == _lastOffset)
             return;
 
@@ -111,6 +119,16 @@ public class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWheel
 
     /// <summary>Lets a spring carry the content to an offset, until it arrives or is grabbed.</summary>
     protected void GlideTo(Vector2 offset, float lag) => (_destination, _destinationLag) = (offset, lag);
+
+    private void KeepInStep(ScrollBar bar)
+    {
+        bar.Size = Viewport.Size.Y / MathF.Max(Content.Size.Y, 1f);
+        bar.SceneObject.SetActive(bar.Size < 1f);
+        if (_barValue is { } shown && bar.Value != shown)
+            VerticalPosition = bar.Value;
+        bar.SetWithoutNotify(VerticalPosition);
+        _barValue = bar.Value;
+    }
 
     private bool Moves(int axis) => axis == 0 ? Horizontal : Vertical;
 

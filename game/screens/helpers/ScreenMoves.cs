@@ -43,7 +43,7 @@ internal static class ScreenMoves
     public static void OpenAchievements()
     {
         AdsIronSourceManager.Instance?.HideBanner();
-        // WIRE: ShowPopup<AchievementPopup>()?.Initialized();
+        ShowPopup<AchievementPopup>()?.Initialized();
         Tap();
     }
 

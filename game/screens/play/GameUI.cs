@@ -39,7 +39,7 @@ public sealed class GameUI : UIBase<GameUI>
     /// <summary>Shows the achievement button only while there is something to collect.</summary>
     public void UpdateNoti()
     {
-        var count = 0; // WIRE: GameController.Current!.achievementData.CountNotification
+        var count = GameController.Current!.achievementData.CountNotification;
         ButtonAchievement.SceneObject.SetActive(count > 0);
         notificationObject.SetActive(count > 0);
         notificationCountText.Content = $"{count}";
@@ -98,12 +98,5 @@ public sealed class GameUI : UIBase<GameUI>
 
     protected override void OnStart() => UpdateNoti();
 
-    protected override void OnPhysicsStep()
-    {
-        btnSkip.ShowReadiness(skipSpriteEnable, skipSpriteDisable, fetch);
-
-        // The shop and the daily rewards change the balance while the HUD stays in view.
-        if (txtCoinIngameDisplay.Value != GamePrefs.Coin)
-            txtCoinIngameDisplay.Initialize(GamePrefs.Coin);
-    }
+    protected override void OnPhysicsStep() => btnSkip.ShowReadiness(skipSpriteEnable, skipSpriteDisable, fetch);
 }

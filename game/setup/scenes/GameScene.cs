@@ -19,6 +19,7 @@ public static class GameScene
         new SceneObject("Input").Add<InputCatcher>();
         ComposeInterface(cameras.uiCam!);
         TutorialSetup.Compose(cameras);
+        DailyRewardsWindow.Compose(cameras.uiCam!);
     }
 
     private static CameraController ComposeCameras()
@@ -45,6 +46,7 @@ public static class GameScene
         WonScreen.Compose(screens);
         LostScreen.Compose(screens);
         HomeScreen.Compose(screens);
+        CoinScreen.Compose(screens);
         ComposeFader(canvas.CreateRect("Fader"));
 
         var popups = canvas.CreateRect("Popups");
@@ -53,6 +55,8 @@ public static class GameScene
         LostScreen.ComposeSkipOffer(popups);
         HardLevelList.Compose(popups);
         ShopScreen.Compose(popups);
+        AchievementList.Compose(popups);
+        RatePrompt.Compose(popups);
 
         canvas.SceneObject.Add(new UIController
         {

@@ -5,9 +5,11 @@ public static class LaunchScene
 {
     public static void Compose()
     {
+        var cats = Tables.ReadCats();
         new SceneObject("Game controller").Add(new GameController
         {
-            catResources = Tables.ReadCats(),
+            achievementData = RewardTables.ReadAchievements(cats),
+            catResources = cats,
             gameBook = Tables.Read<GameBook>("catalogue"),
             backgroundClip = SoundSetup.Music,
         });

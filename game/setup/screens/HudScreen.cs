@@ -35,8 +35,8 @@ internal static class HudScreen
         hud.txtLevelDisplay = caption.Inset("Level", new Padding(22, 0, 22, 4)).Label("", 48, Theme.Strong);
         hud.txtLevelDisplay.Wraps = false;
 
-        var coins = frame.Box("Coins", -300, -Inset + 4, 260, PillHeight, Alignment.TopRight);
-        hud.txtCoinIngameDisplay = coins.CoinPill();
+        var coins = frame.Box("Coins", -322, -Inset + 4, 280, PillHeight, Alignment.TopRight);
+        hud.txtCoinIngameDisplay = coins.CoinGroup();
         hud.coinGroup = coins.SceneObject;
 
         var giftCat = frame.Box("Gift cat", 20, -Inset, 104, 104, Alignment.Top).PoppingIn();

@@ -13,7 +13,7 @@ internal static class LostScreen
         dimming.Add(new Image { Color = Theme.Dimming });
 
         var column = screen.SafeColumn();
-        lost.txtCount = column.Box("Coins", 370, 880, 280, 88).CoinPill();
+        lost.txtCount = column.Box("Coins", 370, 880, 280, 88).CoinPill().FollowingBalance();
 
         var cloud = column.Box("Weather", 0, 520, 760, 418).PoppingIn().CreateRect("Cloud");
         cloud.Picture("ui/cloud");

@@ -15,7 +15,7 @@ internal static class WonScreen
         var column = screen.SafeColumn();
         column.Box("Rays", 0, CatHeight, 1500, 1500).Rays(Theme.Cream.WithAlpha(0.6f));
         column.Box("Ribbon", 0, 700, 940, 210).PoppingIn().Ribbon("Level complete!");
-        won.txtCoin = column.Box("Coins", 370, 880, 280, 88).CoinPill();
+        won.txtCoin = column.Box("Coins", 370, 880, 280, 88).CoinPill().FollowingBalance();
 
         WinningGift(won, column.CreateRect("Winning gift"));
         GiftCat(won, column.CreateRect("Gift cat"));

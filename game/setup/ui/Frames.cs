@@ -62,4 +62,20 @@ public static class Frames
         content.Add(new ContentFitter { FitsHeight = true });
         return rect.Add(new ScrollView { Content = content });
     }
+
+    /// <summary>A slim bar along a list's right edge, hidden until it is made the list's scrollbar.</summary>
+    public static ScrollBar Scrollbar(this ScrollView list)
+    {
+        var track = list.CreateScreen("Scrollbar");
+        (track.AnchorMin, track.AnchorMax) = (Vector2.UnitX, Vector2.One);
+        (track.AnchoredPosition, track.SizeDelta) = (new Vector2(-28f, 0f), new Vector2(36f, -48f));
+        track.Add(new Image { Color = Color.Clear });
+
+        var bar = track.Add(new ScrollBar { Axis = Axis.Vertical });
+        var handle = bar.Handle;
+        handle.RectTransform.SizeDelta = new Vector2(-20f, 0f);
+        (handle.Sprite, handle.Color) = (Sprite.Load("ui/rounded"), Theme.Wood);
+        (handle.Mode, handle.BorderScale) = (ImageMode.Sliced, 0.25f);
+        return bar;
+    }
 }

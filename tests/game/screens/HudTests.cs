@@ -14,7 +14,9 @@ public sealed class HudTests
         using var play = ScreenPlay.Level(6, options: new() { ScreenSize = new(width, height) }).Wait(0.1f);
         var walls = Rect.FromMinMax(play.ToScreen(new(-15, -26)), play.ToScreen(new(15, 26)));
 
-        Assert.Equal(["Home", "Restart", "Shop", "Skip"], play.Reachable().Select(button => button.Name).Order());
+        Assert.Equal(
+            ["Home", "More coins", "Restart", "Shop", "Skip"],
+            play.Reachable().Select(button => button.Name).Order());
         Assert.All(play.Reachable().Select(button => button.RectTransform.ScreenRect), area =>
         {
             Assert.False(area.Overlaps(walls));
@@ -72,7 +74,7 @@ public sealed class HudTests
         using var play = ScreenPlay.Level(6, () => GamePrefs.Coin = 900);
 
         GamePrefs.MinusCoin(250);
-        play.Wait(0.1f);
+        play.Wait(seconds: 1);
 
         Assert.Equal("650", Hud.txtCoinIngameDisplay.Text.Content);
     }

@@ -1,0 +1,7 @@
+namespace Whiskerline.Game;
+
+/// <summary>What an achievement gives.</summary>
+public enum ArchievementReward
+{
+    CatSkin,
+}
