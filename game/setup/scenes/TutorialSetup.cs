@@ -31,33 +31,40 @@ internal static class TutorialSetup
             trLine = ComposeSwipeHint(),
             block = blocker.SceneObject.Hidden(),
             hand1 = ComposeHand(blocker, "Hard mode is open!\nTap Home.", captionAt: new(330f, -340f)),
-            hand2 = ComposeHand(blocker, "Try a hard level!", captionAt: new(0f, 170f)),
+            hand2 = ComposeHand(blocker, "Try a hard level!", captionAt: new(-170f, 150f)),
         });
     }
 
     private static SceneObject ComposeFaceHint()
     {
-        var hint = CreateHint("Face hint");
-        hint.Picture("objects/hint-cat", order: 0).SceneObject.Add(Repeating(TweenAnimation.Motion.Scale, Vector3.One, new(1.08f), LoopType.Yoyo));
+        var hint = SceneObject.CreateTemplate("Face hint");
+        Draw(hint, "objects/hint-cat", HintOrder).SceneObject
+            .Add(Repeating(TweenAnimation.Motion.Scale, Vector3.One, new(1.08f), LoopType.Yoyo));
         return hint;
     }
 
     private static SceneObject ComposeSwipeHint()
     {
-        var hint = CreateHint("Swipe hint");
-        hint.Picture("objects/hint-line", order: 0);
-        var finger = hint.Picture("ui/hand", order: 1);
-        finger.Transform.LocalScale = new(0.8f);
-        finger.SceneObject.Add(
-            Repeating(TweenAnimation.Motion.LocalMove, -Vector3.UnitX * SwipeReach, Vector3.UnitX * SwipeReach, LoopType.Restart));
+        var hint = SceneObject.CreateTemplate("Swipe hint");
+
+        // A pool of light between the overlay and the target, or a dark bomb would be lost in the dimming.
+        var light = Draw(hint, "ui/glow", GameTutorialController.LAYER_INDEX_TARGET);
+        (light.Transform.LocalPosition, light.Transform.LocalScale) = (new(0f, -5f, 0f), new(2.2f));
+        light.Color = Theme.Cream.WithAlpha(0.55f);
+
+        Draw(hint, "objects/hint-line", HintOrder);
+        var finger = Draw(hint, "ui/hand", HintOrder + 1);
+        finger.Transform.LocalScale = new(0.55f);
+        var reach = Vector3.UnitX * SwipeReach;
+        finger.SceneObject.Add(Repeating(TweenAnimation.Motion.LocalMove, -reach, reach, LoopType.Restart));
         return hint;
     }
 
-    private static SceneObject CreateHint(string name)
+    private static SpriteRenderer Draw(SceneObject hint, string art, int order)
     {
-        var hint = SceneObject.CreateTemplate(name);
-        hint.Add(new SortingGroup { SortingLayer = Sorting.ObstacleFront, SortingOrder = HintOrder });
-        return hint;
+        var picture = hint.Picture(art, order);
+        picture.SortingLayer = Sorting.ObstacleFront;
+        return picture;
     }
 
     private static TweenAnimation Repeating(TweenAnimation.Motion motion, Vector3 from, Vector3 to, LoopType loop) =>
