@@ -7,7 +7,7 @@ namespace Whiskerline.Desktop.Tests;
 public sealed class PlayInWindowTests
 {
     // Places in a window of 540 x 960.
-    private static readonly (int X, int Y) Wallpaper = (480, 130);
+    private static readonly (int X, int Y) Wallpaper = (492, 260);
     private static readonly (int X, int Y) Next = (270, 845);
     private static readonly (int X, int Y) Play = (270, 680);
 
