@@ -5,6 +5,9 @@ public static partial class ObjectUtils
     public static Bounds GetRendererBounds(this SceneObject target, bool includeInactive = false) =>
         GetBounds<Renderer>(target, includeInactive);
 
+    public static Bounds GetColliderBounds(this SceneObject target, bool includeInactive = false) =>
+        GetBounds<Collider3D>(target, includeInactive);
+
     public static Bounds GetCollider2DBounds(this SceneObject target, bool includeInactive = false) =>
         GetBounds<Collider2D>(target, includeInactive);
 
@@ -76,6 +79,7 @@ public static partial class ObjectUtils
 
     private static Bounds Measure(Component item) => item switch
     {
+        Collider3D collider => collider.Bounds,
         Collider2D collider => collider.Bounds,
         Renderer renderer => renderer.Bounds,
         _ => default,

@@ -23,4 +23,17 @@ public static partial class ObjectUtils
     /// <inheritdoc cref="InstantiatePrefab{T}"/>
     public static SceneObject InstantiatePrefab(
         SceneObject prefab, Transform? parent = null, bool connectPrefab = false) => prefab.Clone(parent);
+
+    /// <summary>Copies a body's settings, but not its motion.</summary>
+    public static void CopyRigidbody(Body3D from, Body3D to)
+    {
+        to.Mass = from.Mass;
+        to.LinearDrag = from.LinearDrag;
+        to.AngularDrag = from.AngularDrag;
+        to.Constraints = from.Constraints;
+        to.FreezeRotation = from.FreezeRotation;
+        to.UseGravity = from.UseGravity;
+        to.IsKinematic = from.IsKinematic;
+        to.CollisionDetection = from.CollisionDetection;
+    }
 }

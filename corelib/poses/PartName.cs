@@ -1,5 +1,3 @@
-namespace CorvaneExtra;
-
 /// <summary>The parts of a humanoid body that poses and ragdolls address.</summary>
 public enum PartName
 {

@@ -19,6 +19,7 @@ internal sealed class ScreenPainter(GraphicsDevice device, PictureCache pictures
     private readonly BasicEffect _effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
     private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly TextureStore _textures = new(device);
+    private readonly TargetTextures _targets = new(device);
     private readonly List<Batch> _batches = [];
     private VertexPositionColorTexture[] _vertices = [];
 
@@ -26,6 +27,7 @@ internal sealed class ScreenPainter(GraphicsDevice device, PictureCache pictures
     {
         // Every upload comes before the first draw call, which it would otherwise have to wait for.
         pictures.BeginFrame(_textures);
+        _targets.BeginFrame();
         Prepare(list);
 
         device.Clear(Premultiplied(list.Background.WithAlpha(1f)));
@@ -49,7 +51,10 @@ internal sealed class ScreenPainter(GraphicsDevice device, PictureCache pictures
         _batches.Clear();
         foreach (ref readonly var command in list.Commands)
         {
-            if (pictures.Find(command.Picture, command.Scale, _textures) is not { } place)
+            var place = command.Picture is RenderTarget target
+                ? _targets.Find(target)
+                : pictures.Find(command.Picture, command.Scale, _textures);
+            if (place is null)
                 continue;
 
             var end = command.FirstQuad + command.QuadCount;

@@ -56,6 +56,7 @@ public sealed class Runtime : IDisposable
     internal InputState Input { get; }
     internal DeviceState DeviceState { get; }
     internal PreferenceStore Preferences { get; }
+    internal PhysicsWorld3D Physics3D { get; } = new();
     internal Stage Stage { get; } = new();
     internal UiSystem Ui { get; } = new();
 
@@ -75,6 +76,7 @@ public sealed class Runtime : IDisposable
     {
         ClaimThread();
         Clock.BeginFrame(seconds);
+        Stage.LooseMeshes.Clear();
         if (Input.Apply(input))
         {
             Hooks.Run(Hook.OnFocus);
@@ -92,6 +94,7 @@ public sealed class Runtime : IDisposable
             Hooks.Run(Hook.OnPhysicsStep);
             Animate(FramePhase.PhysicsStep);
             Physics.Step(Clock.PhysicsStep);
+            Physics3D.Step(Clock.PhysicsStep);
             Routines.Resume(Routine.Moment.PhysicsStep);
             Scenes.DestroyDoomed();
         }

@@ -1,6 +1,6 @@
 namespace Whiskerline.Engine;
 
-/// <summary>An orthographic view of the world along its object's forward axis, filling the screen.</summary>
+/// <summary>A view of the world along its object's forward axis, orthographic or in perspective.</summary>
 public sealed class Camera : Component
 {
     /// <summary>The first running camera, by depth, of those marked <see cref="IsMain"/>.</summary>
@@ -26,34 +26,57 @@ public sealed class Camera : Component
     /// <summary>The vertical angle of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>Meshes are cut off at both clip distances; flat pictures only at this one, in perspective.</summary>
     public float NearClip { get; set; } = 0.3f;
+
     public float FarClip { get; set; } = 1000f;
 
     [Setting] private float? _aspect;
+    private RenderTarget? _target;
 
-    /// <summary>Width over height: the screen's, until it is set.</summary>
+    /// <summary>Width over height: that of the screen, or of the target being rendered, until it is set.</summary>
     public float Aspect
     {
-        get => _aspect ?? Screen.Aspect;
+        get => _aspect ?? (_target is null ? Screen.Aspect : _target.Size.X / _target.Size.Y);
         set => _aspect = value;
     }
 
-    /// <summary>Screen pixels to one world unit.</summary>
-    public float PixelsPerUnit => Screen.Height / (2f * OrthographicSize);
+    /// <summary>Screen pixels to one world unit; in perspective, at a distance of 1.</summary>
+    public float PixelsPerUnit => PixelsPerUnitAt(1f);
 
-    internal Matrix4x4 WorldToScreenMatrix =>
+    internal Matrix4x4 WorldToViewMatrix =>
         Matrix4x4.CreateTranslation(-Transform.Position)
-        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
-        * Matrix4x4.CreateScale(ScreenExtent / ViewExtent)
-        * Matrix4x4.CreateTranslation(new Vector3(Screen.Size / 2f, 0f));
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
-    private static Vector3 ScreenExtent => new(Screen.Size, 1f);
-    private Vector3 ViewExtent => new(2f * OrthographicSize * Aspect, 2f * OrthographicSize, 1f);
+    /// <summary>Gives pixels once x and y are divided by w, which is 1 or, in perspective, the distance.</summary>
+    internal Matrix4x4 ViewToScreenMatrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateScale(ScreenExtent / ViewExtentAt(1f));
+            var centre = ScreenExtent.AsVector2() / 2f;
+            if (IsOrthographic)
+                matrix.Translation = centre.WithZ(0f);
+            else
+                (matrix.Z, matrix.W) = (new Vector4(centre, 1f, 1f), Vector4.Zero);
+            return matrix;
+        }
+    }
+
+    internal Matrix4x4 WorldToScreenMatrix => WorldToViewMatrix * ViewToScreenMatrix;
+
+    private Vector3 ScreenExtent => new(_target?.Size ?? Screen.Size, 1f);
+
+    public float PixelsPerUnitAt(float distance) => ScreenExtent.Y / ViewExtentAt(distance).Y;
 
     /// <summary>
     /// Pixels from the bottom left; z is the distance in front of the camera, as in every conversion.
     /// </summary>
-    public Vector3 WorldToScreen(Vector3 point) => Vector3.Transform(point, WorldToScreenMatrix);
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector4.Transform(point, WorldToScreenMatrix);
+        return (seen.W == 0f ? Vector2.Zero : seen.AsVector2() / seen.W).WithZ(seen.Z);
+    }
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / ScreenExtent);
 
@@ -63,7 +86,23 @@ public sealed class Camera : Component
     public Vector3 WorldToViewport(Vector3 point) => WorldToScreen(point) / ScreenExtent;
 
     public Vector3 ViewportToWorld(Vector3 point) =>
-        Transform.Position + Transform.TransformDirection((point - new Vector3(0.5f, 0.5f, 0f)) * ViewExtent);
+        Transform.Position
+        + Transform.TransformDirection((point - new Vector3(0.5f, 0.5f, 0f)) * ViewExtentAt(point.Z));
+
+    /// <summary>Draws the view into a target at once, image effects included, even if the camera is disabled.</summary>
+    public void Render(RenderTarget target)
+    {
+        Runtime.Current.Ui.LayOut();
+        _target = target;
+        try
+        {
+            Runtime.Current.Stage.Render(this, target);
+        }
+        finally
+        {
+            _target = null;
+        }
+    }
 
     private protected override void OnRunningChanged()
     {
@@ -71,5 +110,11 @@ public sealed class Camera : Component
             Runtime.Current.Stage.Cameras.Add(this);
         else
             Runtime.Current.Stage.Cameras.Remove(this);
+    }
+
+    private Vector3 ViewExtentAt(float distance)
+    {
+        var half = IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Maths.RadiansPerDegree / 2f);
+        return new Vector3(2f * half * Aspect, 2f * half, 1f);
     }
 }

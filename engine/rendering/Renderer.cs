@@ -9,17 +9,7 @@ public abstract class Renderer : Sortable
     public Material? Material { get; set; }
 
     /// <summary>The box round what it draws, in the world; known even while it is disabled.</summary>
-    public virtual Bounds Bounds
-    {
-        get
-        {
-            var (local, m) = (LocalBounds, Transform.LocalToWorld);
-            var size = Vector3.Abs(m.X.AsVector3()) * local.Size.X
-                + Vector3.Abs(m.Y.AsVector3()) * local.Size.Y
-                + Vector3.Abs(m.Z.AsVector3()) * local.Size.Z;
-            return new Bounds(Vector3.Transform(local.Center, m), size);
-        }
-    }
+    public virtual Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
     /// <summary>An overlay is drawn after every camera, in a world whose units are the screen's pixels.</summary>
     public virtual bool IsOverlay => false;

@@ -75,7 +75,7 @@ public sealed class Canvas : Renderer
         {
             Transform.Position = camera.ScreenToWorld(pivotOnScreen.WithZ(Distance));
             Transform.Rotation = camera.Transform.Rotation;
-            Transform.LocalScale = new Vector3(scale / camera.PixelsPerUnit);
+            Transform.LocalScale = new Vector3(scale / camera.PixelsPerUnitAt(Distance));
         }
         else
         {

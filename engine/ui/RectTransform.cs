@@ -97,7 +97,9 @@ public sealed class RectTransform : Transform
     {
         var camera = FindInParents<Canvas>(includeInactive: true)?.ViewingCamera;
         var m = camera is null ? LocalToWorld : LocalToWorld * camera.WorldToScreenMatrix;
-        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+
+        // In perspective this is exact for a rectangle that faces the camera, all of it at one distance.
+        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * (1f / m.M44);
     }
 
     private void Change(ref Vector2 setting, Vector2 value)

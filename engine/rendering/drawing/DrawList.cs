@@ -4,7 +4,7 @@ namespace Whiskerline.Engine;
 /// One frame as coloured, textured quads in screen pixels, back to front. Renderers add to it in their own space;
 /// whoever shows the frame reads it before the next one reuses the buffers.
 /// </summary>
-public sealed class DrawList : IQuadSink
+public sealed partial class DrawList : IQuadSink
 {
     private const float LeastSlope = 0.001f;
     private const float AlmostOne = 0.9999f;
@@ -17,6 +17,8 @@ public sealed class DrawList : IQuadSink
     private int _commandCount;
     private Matrix4x4 _worldToScreen = Matrix4x4.Identity;
     private Matrix3x2 _localToScreen = Matrix3x2.Identity;
+    private Matrix4x4 _projection = Matrix4x4.Identity;
+    private bool _isPerspective;
 
     public DrawList() => Ribbon = new Ribbon(this);
 
@@ -36,24 +38,43 @@ public sealed class DrawList : IQuadSink
     /// <summary>Confines what is added from now on to a part of the screen, in pixels.</summary>
     public Rect? Clip { get; set; }
 
-    /// <summary>Screen pixels to one unit of the world.</summary>
+    /// <summary>Screen pixels to one unit of the world; in perspective, at a distance of 1.</summary>
     public float PixelsPerUnit { get; private set; } = 1f;
 
     internal Ribbon Ribbon { get; }
+
+    internal int QuadCount => _quadCount;
 
     /// <summary>Chooses the space of the positions that are added from now on.</summary>
     public void SetSpace(in Matrix4x4 localToWorld)
     {
         // Only x and y are kept and nothing is inverted, so a mirrored or flattened space draws like any other.
-        var m = localToWorld * _worldToScreen;
+        var m = _projection = localToWorld * _worldToScreen;
         _localToScreen = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
     }
 
-    public Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, _localToScreen);
+    public Vector2 ToScreen(Vector2 point) =>
+        _isPerspective ? ToScreen(point.WithZ(0f), out _) : Vector2.Transform(point, _localToScreen);
+
+    /// <summary>Not a number for a point too near a perspective camera, which drops the quads that use it.</summary>
+    /// <param name="pixelsPerUnit">How large one unit of the world looks there.</param>
+    public Vector2 ToScreen(Vector3 point, out float pixelsPerUnit)
+    {
+        var seen = Vector4.Transform(point, _projection);
+        var shrink = !_isPerspective ? 1f : seen.W >= Camera!.NearClip ? 1f / seen.W : float.NaN;
+        pixelsPerUnit = PixelsPerUnit * shrink;
+        return seen.AsVector2() * shrink;
+    }
 
     /// <summary>Adds a sprite at its size in world units, with its pivot at the origin of a placement.</summary>
     public void AddSprite(Sprite sprite, in Matrix3x2 placement, Color color)
     {
+        if (_isPerspective)
+        {
+            AddInPerspective(sprite, sprite.LocalArea, WholePicture, color, placement);
+            return;
+        }
+
         var (a, b, c, d) = Corners(sprite.LocalArea, WholePicture, color, placement * _localToScreen);
         AddOnScreen(sprite, a, b, c, d);
     }
@@ -62,6 +83,12 @@ public sealed class DrawList : IQuadSink
 
     public void AddQuad(Picture picture, Rect area, Rect uv, Color color)
     {
+        if (_isPerspective)
+        {
+            AddInPerspective(picture, area, uv, color, Matrix3x2.Identity);
+            return;
+        }
+
         var (a, b, c, d) = Corners(area, uv, color, _localToScreen);
         AddOnScreen(picture, a, b, c, d);
         if (picture is not Sprite || MathF.Abs(_localToScreen.M12) <= MathF.Abs(_localToScreen.M11) * LeastSlope)
@@ -98,6 +125,7 @@ public sealed class DrawList : IQuadSink
         Background = Color.Black;
         _quadCount = 0;
         _commandCount = 0;
+        _layersInUse = 0;
     }
 
     internal void SetCamera(Camera? camera)
@@ -105,6 +133,15 @@ public sealed class DrawList : IQuadSink
         Camera = camera;
         _worldToScreen = camera?.WorldToScreenMatrix ?? Matrix4x4.Identity;
         PixelsPerUnit = camera?.PixelsPerUnit ?? 1f;
+        _isPerspective = camera is { IsOrthographic: false };
+        _meshLayer = null;
+    }
+
+    /// <summary>Multiplies the colour of the quads from one on.</summary>
+    internal void Tint(int firstQuad, Color color)
+    {
+        foreach (ref var vertex in _vertices.AsSpan((firstQuad * 4)..(_quadCount * 4)))
+            vertex.Color *= color;
     }
 
     internal void AddOnScreen(Picture picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
@@ -146,6 +183,12 @@ public sealed class DrawList : IQuadSink
         new(Vector2.Transform(new Vector2(area.XMax, area.YMin), toScreen), new Vector2(uv.XMax, uv.YMin), color),
         new(Vector2.Transform(area.Max, toScreen), uv.Max, color),
         new(Vector2.Transform(new Vector2(area.XMin, area.YMax), toScreen), new Vector2(uv.XMin, uv.YMax), color));
+
+    private void AddInPerspective(Picture picture, Rect area, Rect uv, Color color, in Matrix3x2 placement)
+    {
+        var (a, b, c, d) = Corners(area, uv, color, placement);
+        AddQuad(picture, a, b, c, d);
+    }
 
     private ref DrawCommand CommandFor(Picture picture)
     {

@@ -31,8 +31,12 @@ internal sealed class GuideSheet
     {
         foreach (var (from, to, color) in _lines)
         {
-            list.Ribbon.Add(camera.WorldToScreen(from).AsVector2(), WidthInPixels, color, along: 0f);
-            list.Ribbon.Add(camera.WorldToScreen(to).AsVector2(), WidthInPixels, color, along: 0f);
+            var (start, end) = (camera.WorldToScreen(from), camera.WorldToScreen(to));
+            if (!camera.IsOrthographic && MathF.Min(start.Z, end.Z) <= 0f)
+                continue;
+
+            list.Ribbon.Add(start.AsVector2(), WidthInPixels, color, along: 0f);
+            list.Ribbon.Add(end.AsVector2(), WidthInPixels, color, along: 0f);
             list.Ribbon.Draw(Sprite.White);
         }
     }

@@ -10,6 +10,9 @@ internal sealed class Stage
     public GuideSheet Guides { get; } = new();
     public List<Camera> Cameras { get; } = [];
 
+    /// <summary>The meshes that were asked for in this frame alone.</summary>
+    public List<(Mesh Mesh, Matrix4x4 LocalToWorld, Material? Material, int Layer)> LooseMeshes { get; } = [];
+
     public Camera? FindMainCamera()
     {
         SortCameras();
@@ -26,36 +29,62 @@ internal sealed class Stage
     {
         SortCameras();
         for (var i = 0; i < Cameras.Count; i++)
-            Draw(Cameras[i]);
-        Draw(camera: null);
+            Draw(List, Cameras[i]);
+        Draw(List, camera: null);
 
         if (FindMainCamera() is { } main)
             Guides.Draw(List, main);
     }
 
-    private void Draw(Camera? camera)
+    /// <summary>Draws one camera's view apart from the frame.</summary>
+    public void Render(Camera camera, RenderTarget target)
     {
-        List.SetCamera(camera);
+        var list = new DrawList();
+        list.Clear(target.Size);
+        list.Background = Color.Clear;
+        Draw(list, camera);
+        new SoftwarePainter().Paint(list, target);
+    }
+
+    private void Draw(DrawList list, Camera? camera)
+    {
+        list.SetCamera(camera);
         if (camera?.Background is { } background)
         {
-            List.Clear(Screen.Size);
-            List.Background = background;
+            list.Clear(list.Size);
+            list.Background = background;
         }
 
         foreach (var renderer in Order.Sort(camera, camera?.Transform.Forward ?? Vector3.UnitZ))
         {
-            try
-            {
-                List.SetSpace(renderer.Transform.LocalToWorld);
-                renderer.Draw(List);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-
-            List.Clip = null;
+            Log.Guard(static turn => Draw(turn.list, turn.renderer), (list, renderer));
+            list.Clip = null;
         }
+
+        if (camera is null)
+            return;
+
+        foreach (var (mesh, place, material, layer) in LooseMeshes)
+        {
+            if (mesh.IsAlive && camera.CullingMask.Contains(layer))
+                Log.Guard(static it => it.list.AddMesh(it.mesh, it.place, it.material), (list, mesh, place, material));
+        }
+
+        var components = camera.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsRunning: true } and IImageEffect { ChangesImage: true } effect)
+                Log.Guard(static it => it.list.Apply(it.effect), (list, effect));
+        }
+    }
+
+    private static void Draw(DrawList list, Renderer renderer)
+    {
+        var firstQuad = list.QuadCount;
+        list.SetSpace(renderer.Transform.LocalToWorld);
+        renderer.Draw(list);
+        if (renderer is { Material: { } material } and not MeshRenderer)
+            list.Tint(firstQuad, material.Color);
     }
 
     /// <summary>An insertion sort, because it keeps cameras of one depth in the order in which they started.</summary>

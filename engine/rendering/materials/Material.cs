@@ -9,4 +9,11 @@ public sealed class Material : Asset
 
     /// <summary>Without one, the surface shows its own colour, unlit.</summary>
     public Shader? Shader { get; set; }
+
+    /// <summary>The final colour of a pixel, from a fragment that so far holds only the texture's.</summary>
+    internal Color Shade(Fragment fragment)
+    {
+        fragment = fragment with { Color = fragment.Color * Color };
+        return Shader?.Shade(fragment) ?? fragment.Color;
+    }
 }

@@ -22,6 +22,8 @@ public sealed class Texture : Picture
 
     public int Height { get; }
 
+    public TextureFilter Filter { get; init; }
+
     /// <summary>Row by row from the top left.</summary>
     public ReadOnlySpan<Color32> Pixels => _pixels;
 
@@ -41,6 +43,21 @@ public sealed class Texture : Picture
     /// <summary>Counted from the bottom left, like every other place.</summary>
     public Color32 GetPixel(int x, int y) => Pixels.Slice((Height - 1 - y) * Width, Width)[x];
 
+    /// <summary>The colour at a point from (0, 0), bottom left, to (1, 1). Beyond that, the edge goes on.</summary>
+    public Color Sample(Vector2 uv)
+    {
+        var at = Vector2.Clamp(uv * Size - new Vector2(0.5f), Vector2.Zero, Size - Vector2.One);
+        if (Filter == TextureFilter.Point)
+            return GetPixel((int)(at.X + 0.5f), (int)(at.Y + 0.5f));
+
+        var (left, bottom) = ((int)at.X, (int)at.Y);
+        var (right, top) = (Math.Min(left + 1, Width - 1), Math.Min(bottom + 1, Height - 1));
+        return Color.Lerp(
+            Color.Lerp(GetPixel(left, bottom), GetPixel(right, bottom), at.X - left),
+            Color.Lerp(GetPixel(left, top), GetPixel(right, top), at.X - left),
+            at.Y - bottom);
+    }
+
     public byte[] EncodePng()
     {
         using var image = ToImage();
@@ -52,7 +69,8 @@ public sealed class Texture : Picture
     protected internal override void Paint(SKCanvas canvas)
     {
         using var image = ToImage();
-        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        var filter = Filter == TextureFilter.Point ? SKFilterMode.Nearest : SKFilterMode.Linear;
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(filter));
     }
 
     private static SKImageInfo Format(int width, int height) =>

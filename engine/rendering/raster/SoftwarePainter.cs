@@ -4,13 +4,17 @@ using SkiaSharp;
 namespace Whiskerline.Engine;
 
 /// <summary>
-/// Paints a draw list without a window or a graphics card, so that a headless frame can be looked at.
+/// Paints a draw list without a window or a graphics card, for headless frames, render targets and image effects.
 /// </summary>
-public static class SoftwarePainter
+public sealed class SoftwarePainter
 {
     // A little finer than the screen, or every picture that lies between two pixels would be softened.
     private const float Oversampling = 1.4f;
     private const float GreatestScale = 8f;
+
+    // Only what the last list showed is kept for the next.
+    private Dictionary<(Picture, float), Raster> _rasters = [];
+    private Dictionary<(Picture, float), Raster> _earlierRasters = [];
 
     public static void SavePng(DrawList list, string path)
     {
@@ -24,25 +28,47 @@ public static class SoftwarePainter
     {
         var bitmap = new SKBitmap((int)list.Size.X, (int)list.Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
+        new SoftwarePainter().Paint(list, canvas);
+        return bitmap;
+    }
+
+    /// <summary>Replaces the pixels of a target that has the list's size.</summary>
+    internal void Paint(DrawList list, RenderTarget target)
+    {
+        using var pinned = new PinnedGCHandle<Color32[]>(target.Pixels);
+        using var surface = SKSurface.Create(target.Format, Marshal.UnsafeAddrOfPinnedArrayElement(target.Pixels, 0));
+        Paint(list, surface.Canvas);
+    }
+
+    private void Paint(DrawList list, SKCanvas canvas)
+    {
         canvas.Clear(ToSkia(list.Background));
         canvas.Translate(0f, list.Size.Y);
         canvas.Scale(1f, -1f);
 
-        var rasters = new Dictionary<(Picture, float), Raster>();
+        (_earlierRasters, _rasters) = (_rasters, _earlierRasters);
         foreach (var command in list.Commands)
         {
-            var scale = command.Scale > 0f ? MathF.Min(command.Scale * Oversampling, GreatestScale) : 1f;
-            scale = MathF.Ceiling(scale * 20f) / 20f;
-            if (!rasters.TryGetValue((command.Picture, scale), out var raster))
-                rasters[(command.Picture, scale)] = raster = Raster.Of(command.Picture, scale);
-
             using var restore = new SKAutoCanvasRestore(canvas);
             if (command.Clip is { } clip)
                 canvas.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
-            PaintQuads(canvas, list.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), raster);
+            PaintQuads(canvas, list.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), RasterFor(command));
         }
 
-        return bitmap;
+        _earlierRasters.Clear();
+    }
+
+    private Raster RasterFor(in DrawCommand command)
+    {
+        if (command.Picture is RenderTarget changing)
+            return Raster.Of(changing, 1f);
+
+        var scale = command.Scale > 0f ? MathF.Min(command.Scale * Oversampling, GreatestScale) : 1f;
+        scale = MathF.Ceiling(scale * 20f) / 20f;
+        var key = (command.Picture, scale);
+        if (!_rasters.TryGetValue(key, out var raster))
+            _rasters[key] = raster = _earlierRasters.GetValueOrDefault(key) ?? Raster.Of(command.Picture, scale);
+        return raster;
     }
 
     private static void PaintQuads(SKCanvas canvas, ReadOnlySpan<Vertex> quads, Raster raster)

@@ -65,16 +65,16 @@ public sealed class LineRenderer : Renderer
         var segments = Loop ? Points.Count : Points.Count - 1;
         var repeats = RepeatsProperty is null ? 0f : GetProperty(RepeatsProperty) * RepeatsFactor;
         var repeatsPerPixel = Sprite is null ? 0f : Sprite.Size.Y / (Sprite.Size.X * MathF.Max(width, 1f));
-        var previous = list.ToScreen(Points[0].AsVector2());
+        var previous = list.ToScreen(Points[0], out _);
         var length = 0f;
         for (var i = 0; i <= segments; i++)
         {
-            var point = list.ToScreen(Points[i % Points.Count].AsVector2());
+            var point = list.ToScreen(Points[i % Points.Count], out var pixelsPerUnit);
             var fraction = (float)i / segments;
             length += Vector2.Distance(previous, point);
             previous = point;
             var along = repeats > 0f ? repeats * fraction : length * repeatsPerPixel;
-            list.Ribbon.Add(point, width, Gradient.Evaluate(fraction), along);
+            list.Ribbon.Add(point, Width * pixelsPerUnit, Gradient.Evaluate(fraction), along);
         }
 
         list.Ribbon.Draw(Sprite ?? Sprite.White, Loop, Smooth);

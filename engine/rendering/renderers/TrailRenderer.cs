@@ -76,8 +76,9 @@ public sealed class TrailRenderer : Renderer
         for (var i = head; i >= tail && head > tail; i--)
         {
             var along = (float)(head - i) / (head - tail);
-            var width = Width * EvenKeys.Evaluate(WidthAlong, along) * list.PixelsPerUnit;
-            list.Ribbon.Add(list.ToScreen(_points[i].Position.AsVector2()), width, Gradient.Evaluate(along), along);
+            var point = list.ToScreen(_points[i].Position, out var pixelsPerUnit);
+            var width = Width * EvenKeys.Evaluate(WidthAlong, along) * pixelsPerUnit;
+            list.Ribbon.Add(point, width, Gradient.Evaluate(along), along);
         }
 
         list.Ribbon.Draw(Sprite ?? Sprite.White, smooth: true);
