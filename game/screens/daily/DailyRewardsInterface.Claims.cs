@@ -55,6 +55,8 @@ public sealed partial class DailyRewardsInterface
     /// <summary>Seconds that each coin takes longer than the one before to reach the balance.</summary>
     public float baseTimeMoveCoinText;
 
+    private bool _isGrantPending;
+
     public Image imgVideoX5 => btnVideoX5.Image!;
 
     public Image imgClaimByVideo => btnClaimByVideo.Image!;
@@ -62,6 +64,7 @@ public sealed partial class DailyRewardsInterface
     private void UpdateButtons()
     {
         var canClaim = readyToClaim && IsRewardDue;
+        btnClaim.Interactable = !_isGrantPending;
         btnClaim.SceneObject.SetActive(canClaim);
         btnVideoX5.SceneObject.SetActive(
             canClaim && dailyRewards.GetReward(dailyRewards.availableReward).type == RewardType.Coin);
@@ -73,7 +76,7 @@ public sealed partial class DailyRewardsInterface
 
     private void Light(Button button, Image image, SceneObject marker, bool isLit)
     {
-        button.Interactable = isLit;
+        button.Interactable = isLit && !_isGrantPending;
         image.Sprite = isLit ? unlockBtnClaimVideoEnable : unlockBtnClaimVideoDisable;
         marker.SetActive(!isLit);
     }
@@ -89,11 +92,25 @@ public sealed partial class DailyRewardsInterface
         });
     }
 
-    private void ClaimByVideoFake() => NextDayVideo.Request(this, () =>
+    private void ClaimByVideoFake() => AfterVideo(NextDayVideo, () =>
     {
         AdvanceClock(DailyRewards.Day);
         Claim(isVideo: false);
     });
+
+    /// <summary>Holds the buttons from the end of the video to its grant, or another claim could take the day.</summary>
+    private void AfterVideo(RewardedVideo video, Action grant) => video.Request(
+        this,
+        () =>
+        {
+            _isGrantPending = false;
+            grant();
+        },
+        watched: () =>
+        {
+            _isGrantPending = true;
+            UpdateButtons();
+        });
 
     private void AdvanceClock(TimeSpan by)
     {

@@ -152,7 +152,7 @@ public sealed partial class DailyRewardsInterface : SingletonMono<DailyRewardsIn
     private void Setup(bool isSkip)
     {
         btnClaim.Clicked.ReplaceListeners(() => Claim(isVideo: false));
-        btnVideoX5.Clicked.ReplaceListeners(() => RewardedVideo.Bonus.Request(this, () => Claim(isVideo: true)));
+        btnVideoX5.Clicked.ReplaceListeners(() => AfterVideo(RewardedVideo.Bonus, () => Claim(isVideo: true)));
         btnClaimByVideo.Clicked.ReplaceListeners(ClaimByVideoFake);
         btnClose.Clicked.ReplaceListeners(OnClose);
         btnLater.Clicked.ReplaceListeners(() => panelReward.SetActive(false));

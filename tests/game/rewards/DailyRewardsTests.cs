@@ -70,6 +70,19 @@ public class DailyRewardsTests
     }
 
     [Fact]
+    public void A_quick_tap_after_the_video_cannot_take_the_day_before_its_fivefold_grant()
+    {
+        using var play = Launch(finishedLevels: 13).Click("Claim x5");
+        play.Until(() => play.Advert is null);
+        play.Frames();
+
+        play.Tap(Window.btnClaim.RectTransform.ScreenRect.Center);
+        play.Wait(seconds: 1);
+
+        Assert.Equal(500, GamePrefs.Coin);
+    }
+
+    [Fact]
     public void A_video_fetches_the_next_day_and_the_clock_stays_ahead()
     {
         using var play = Launch(finishedLevels: 13, () => StoreClaim(1, Noon));
