@@ -49,8 +49,10 @@ public sealed partial class DrawList : IQuadSink
     public void SetSpace(in Matrix4x4 localToWorld)
     {
         // Only x and y are kept and nothing is inverted, so a mirrored or flattened space draws like any other.
-        var m = _projection = localToWorld * _worldToScreen;
+        var m = localToWorld * _worldToScreen;
         _localToScreen = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        if (_isPerspective)
+            _projection = m;
     }
 
     public Vector2 ToScreen(Vector2 point) =>
@@ -60,9 +62,13 @@ public sealed partial class DrawList : IQuadSink
     /// <param name="pixelsPerUnit">How large one unit of the world looks there.</param>
     public Vector2 ToScreen(Vector3 point, out float pixelsPerUnit)
     {
+        pixelsPerUnit = PixelsPerUnit;
+        if (!_isPerspective)
+            return Vector2.Transform(point.AsVector2(), _localToScreen);
+
         var seen = Vector4.Transform(point, _projection);
-        var shrink = !_isPerspective ? 1f : seen.W >= Camera!.NearClip ? 1f / seen.W : float.NaN;
-        pixelsPerUnit = PixelsPerUnit * shrink;
+        var shrink = seen.W >= Camera!.NearClip ? 1f / seen.W : float.NaN;
+        pixelsPerUnit *= shrink;
         return seen.AsVector2() * shrink;
     }
 

@@ -57,13 +57,29 @@ internal sealed class Stage
 
         foreach (var renderer in Order.Sort(camera, camera?.Transform.Forward ?? Vector3.UnitZ))
         {
-            Log.Guard(static turn => Draw(turn.list, turn.renderer), (list, renderer));
+            try
+            {
+                var firstQuad = list.QuadCount;
+                list.SetSpace(renderer.Transform.LocalToWorld);
+                renderer.Draw(list);
+                if (renderer.Material is { } material && renderer is not MeshRenderer)
+                    list.Tint(firstQuad, material.Color);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+
             list.Clip = null;
         }
 
-        if (camera is null)
-            return;
+        if (camera is not null)
+            Finish(list, camera);
+    }
 
+    /// <summary>What comes after a camera's renderers: the loose meshes, then its image effects.</summary>
+    private void Finish(DrawList list, Camera camera)
+    {
         foreach (var (mesh, place, material, layer) in LooseMeshes)
         {
             if (mesh.IsAlive && camera.CullingMask.Contains(layer))
@@ -76,15 +92,6 @@ internal sealed class Stage
             if (components[i] is { IsRunning: true } and IImageEffect { ChangesImage: true } effect)
                 Log.Guard(static it => it.list.Apply(it.effect), (list, effect));
         }
-    }
-
-    private static void Draw(DrawList list, Renderer renderer)
-    {
-        var firstQuad = list.QuadCount;
-        list.SetSpace(renderer.Transform.LocalToWorld);
-        renderer.Draw(list);
-        if (renderer is { Material: { } material } and not MeshRenderer)
-            list.Tint(firstQuad, material.Color);
     }
 
     /// <summary>An insertion sort, because it keeps cameras of one depth in the order in which they started.</summary>
