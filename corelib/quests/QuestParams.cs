@@ -1,0 +1,8 @@
+namespace CorvaneExtra;
+
+/// <summary>One step of difficulty: the progress that it needs and what it pays.</summary>
+public sealed class QuestParams
+{
+    public float requirement;
+    public float reward;
+}

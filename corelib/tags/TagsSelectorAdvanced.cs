@@ -1,0 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace CorvaneExtra;
+
+/// <summary>A selector with alternatives: each entry of its list is a group of tags, and any group may match.</summary>
+public class TagsSelectorAdvanced(string t) : TagsSelector(t)
+{
+    /// <summary>Joins the tags of a group into one entry.</summary>
+    public const string SEP_STR = "$#;#$";
+
+    [AllowNull]
+    public IEnumerable<IEnumerable<string>> AllTagsGroups
+    {
+        get => tags.ConvertAll(entry => entry.Split(SEP_STR, StringSplitOptions.RemoveEmptyEntries));
+        set => tags = value is null ? [] : [.. value.Select(group => string.Join(SEP_STR, group))];
+    }
+
+    /// <summary>An entry as a readable list.</summary>
+    public static string RepresentTagsGroup(string? str) =>
+        string.IsNullOrEmpty(str) ? "*" : str.Replace(SEP_STR, ", ");
+
+    public override bool MatchTags(IEnumerable<string>? ts, MatchType type) =>
+        AllTagsGroups.Any(group => MatchTagsCoup(group, ts, type));
+}
