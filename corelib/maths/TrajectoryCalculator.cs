@@ -28,7 +28,7 @@ public static class TrajectoryCalculator
         for (var i = 0; i < pieces; i++)
         {
             var (start, end) = ((float)i / pieces, (i + 1f) / pieces);
-            var (a, b) = end < 0.5f ? (from, to with { Y = apex }) : (from with { Y = apex }, to);
+            var (a, b) = end < 0.5f ? (from, to with { Y = apex }) : (new Vector3(from.X, apex, from.Z), to);
             length += Vector3.Distance(Vector3.Lerp(a, b, start), Vector3.Lerp(a, b, end));
         }
 

@@ -8,6 +8,7 @@ namespace CorvaneExtra;
 /// </summary>
 [Serializable]
 [KnownType(typeof(SerializableVector2))]
+[KnownType(typeof(SerializableVector3))]
 [KnownType(typeof(DataObject))]
 public class DataObject
 {
