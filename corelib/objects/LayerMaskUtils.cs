@@ -10,6 +10,9 @@ public static class LayerMaskUtils
 
     public static string[] GetMaskNames(this LayerMask mask) => [.. mask.GetMaskLayers().Select(LayerNames.Of)];
 
+    /// <summary>The layers that a layer meets in the 3D physics.</summary>
+    public static LayerMask GetCollisionMask(int layer) => Physics3D.GetCollisionMask(layer);
+
     /// <summary>The layers that a layer meets in the 2D physics.</summary>
     public static LayerMask GetCollisionMask2D(int layer) => Physics2D.GetCollisionMask(layer);
 }

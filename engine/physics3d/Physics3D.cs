@@ -11,6 +11,13 @@ public static class Physics3D
 
     private static PhysicsWorld3D World => Runtime.Current.Physics3D;
 
+    /// <summary>Lets the colliders of two layers overlap unnoticed.</summary>
+    public static void IgnoreLayerCollision(int layer, int otherLayer, bool ignore = true) =>
+        World.Rules.SetIgnored(layer, otherLayer, ignore);
+
+    /// <summary>The layers that a layer meets.</summary>
+    public static LayerMask GetCollisionMask(int layer) => new(World.Rules.MaskOf(layer));
+
     /// <summary>
     /// Finds the first collider of some layers, solid or trigger, that a line enters. It does not meet one that it
     /// starts inside, nor the back of a mesh's triangle.

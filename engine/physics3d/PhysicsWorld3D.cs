@@ -9,6 +9,7 @@ internal sealed class PhysicsWorld3D
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
     public List<Body3D> Bodies { get; } = [];
     public List<Collider3D> Colliders { get; } = [];
+    public CollisionRules Rules { get; } = new();
 
     public void Step(float seconds)
     {
@@ -16,7 +17,7 @@ internal sealed class PhysicsWorld3D
             return;
 
         Move(seconds);
-        _overlaps.Update(Colliders);
+        _overlaps.Update(Colliders, Rules);
     }
 
     /// <summary>A body below another must not be carried along by it: all aim first, then parents move first.</summary>

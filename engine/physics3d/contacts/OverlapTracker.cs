@@ -10,10 +10,10 @@ internal sealed class OverlapTracker
 
     public bool IsEmpty => _now.Count == 0;
 
-    public void Update(List<Collider3D> colliders)
+    public void Update(List<Collider3D> colliders, CollisionRules rules)
     {
         (_before, _now) = (_now, _before);
-        Find(colliders);
+        Find(colliders, rules);
 
         foreach (var pair in _before)
         {
@@ -26,7 +26,7 @@ internal sealed class OverlapTracker
         _before.Clear();
     }
 
-    private void Find(List<Collider3D> colliders)
+    private void Find(List<Collider3D> colliders, CollisionRules rules)
     {
         foreach (var collider in colliders)
             _candidates.Add((new Side(collider, collider.Body), collider.Bounds));
@@ -39,6 +39,7 @@ internal sealed class OverlapTracker
                 var b = _candidates[j].Side;
                 var isTrigger = a.Collider.IsTrigger || b.Collider.IsTrigger;
                 if (a.Body != b.Body && (isTrigger || a.IsDynamic || b.IsDynamic)
+                    && !rules.AreIgnored(a.Collider.SceneObject.Layer, b.Collider.SceneObject.Layer)
                     && bounds.Intersects(_candidates[j].Bounds) && a.Collider.Overlaps(b.Collider))
                     _now.Add(new Pair(a, b, isTrigger));
             }
