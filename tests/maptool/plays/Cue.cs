@@ -32,18 +32,22 @@ public sealed class Cue
     /// <summary>Returns the test to make once a frame. It judges the heading from the movement, as an eye does.</summary>
     public Func<bool> Watch(Play play)
     {
-        var named = play.Find<Transform>(Object);
-        var watched = named.FindInChildren<Body2D>()?.Transform ?? named;
-        var before = watched.Position.XY();
+        Transform? watched = null;
+        var before = Vector2.Zero;
         bool? held = null;
-        var isFirstLook = true;
         return () =>
         {
+            // Things such as a mouse's balls come and go: the eye moves on to the next of that name.
+            if (watched is not { IsAlive: true })
+            {
+                var named = play.Root.FindAllInChildren<Transform>().Find(found => found.Name == Object);
+                watched = named?.FindInChildren<Body2D>()?.Transform ?? named;
+                (before, held) = (watched?.Position.XY() ?? before, null);
+                return false;
+            }
+
             var now = watched.Position.XY();
             (var velocity, before) = ((now - before) / play.FrameSeconds, now);
-            if (isFirstLook)
-                return isFirstLook = false;
-
             (var heldBefore, held) = (held, Within(now.X, X) && Within(now.Y, Y) && Matches(velocity));
             return held == true && (!Arriving || heldBefore == false);
         };
