@@ -6,6 +6,9 @@ public static class LayoutCheck
     /// <summary>How far one thing may reach into another and still only be resting on it.</summary>
     private const float Tolerance = 0.2f;
 
+    /// <summary>How far below the floor an origin may lie: a bonfire's is sunk beneath its logs.</summary>
+    private const float Underground = 3f;
+
     private static readonly ContactFilter2D Solids = new(LayerMask.Of(Layers.Solid), IncludeTriggers: false);
 
     public static IEnumerable<string> Complaints(Play play)
@@ -38,7 +41,7 @@ public static class LayoutCheck
         }
 
         var room = map.walls!.Inside;
-        var inView = new Rect(room.X - 1f, room.Y - 1f, room.Width + 2f, room.Height + 2f);
+        var inView = new Rect(room.X - 1f, room.Y - Underground, room.Width + 2f, room.Height + Underground + 1f);
         foreach (var placed in map.FindAllInChildren<LevelObject>().Where(each => !inView.Contains(each.Transform.Position.XY())))
             yield return $"{placed.Name} is outside the room";
     }
