@@ -24,6 +24,9 @@ public sealed class Cue
     /// <summary>The least and the greatest y.</summary>
     public Vector2? Y { get; set; }
 
+    /// <summary>The least and the greatest slope of a bar, from -90 to 90 degrees; above 0 its right end is up.</summary>
+    public Vector2? Tilt { get; set; }
+
     public Way Heading { get; set; }
 
     /// <summary>Waits for the moment at which the cue comes true, rather than taking it if it already is.</summary>
@@ -48,10 +51,13 @@ public sealed class Cue
 
             var now = watched.Position.XY();
             (var velocity, before) = ((now - before) / play.FrameSeconds, now);
-            (var heldBefore, held) = (held, Within(now.X, X) && Within(now.Y, Y) && Matches(velocity));
+            var isInPlace = Within(now.X, X) && Within(now.Y, Y) && Within(TiltOf(watched), Tilt);
+            (var heldBefore, held) = (held, isInPlace && Matches(velocity));
             return held == true && (!Arriving || heldBefore == false);
         };
     }
+
+    private static float TiltOf(Transform bar) => float.RadiansToDegrees(MathF.Atan(bar.Right.Y / bar.Right.X));
 
     private static bool Within(float value, Vector2? range) => range is not { } r || (value >= r.X && value <= r.Y);
 
