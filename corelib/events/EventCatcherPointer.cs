@@ -1,22 +1,27 @@
+using PointerState = Whiskerline.Engine.PointerEvent;
+
 namespace CorvaneExtra;
 
 /// <summary>Passes on what the pointer does to this object, so that another can react.</summary>
 public sealed class EventCatcherPointer
     : Component, IPointerDown, IPointerEnter, IPointerClick, IPointerExit, IPointerUp
 {
-    public Signal<PointerEvent> pointerEnter = new();
-    public Signal<PointerEvent> pointerDown = new();
-    public Signal<PointerEvent> pointerClick = new();
-    public Signal<PointerEvent> pointerUp = new();
-    public Signal<PointerEvent> pointerExit = new();
+    public PointerEvent pointerEnter = new();
+    public PointerEvent pointerDown = new();
+    public PointerEvent pointerClick = new();
+    public PointerEvent pointerUp = new();
+    public PointerEvent pointerExit = new();
 
-    public void OnPointerDown(PointerEvent pointer) => pointerDown.Invoke(pointer);
+    public void OnPointerDown(PointerState pointer) => pointerDown.Invoke(pointer);
 
-    public void OnPointerEnter(PointerEvent pointer) => pointerEnter.Invoke(pointer);
+    public void OnPointerEnter(PointerState pointer) => pointerEnter.Invoke(pointer);
 
-    public void OnPointerClick(PointerEvent pointer) => pointerClick.Invoke(pointer);
+    public void OnPointerClick(PointerState pointer) => pointerClick.Invoke(pointer);
 
-    public void OnPointerExit(PointerEvent pointer) => pointerExit.Invoke(pointer);
+    public void OnPointerExit(PointerState pointer) => pointerExit.Invoke(pointer);
 
-    public void OnPointerUp(PointerEvent pointer) => pointerUp.Invoke(pointer);
+    public void OnPointerUp(PointerState pointer) => pointerUp.Invoke(pointer);
+
+    /// <summary>Listeners that are handed the state of the pointer.</summary>
+    public sealed class PointerEvent : Signal<PointerState>;
 }

@@ -150,12 +150,5 @@ public sealed class WatchAdsGroup : Component
     }
 
     /// <summary>The listeners to a group's events.</summary>
-    public sealed class EventPass : SignalBase<Action<Event>>
-    {
-        public void Invoke(Event evt)
-        {
-            foreach (var listener in Listeners)
-                Log.Guard(listener, evt);
-        }
-    }
+    public sealed class EventPass : Signal<Event>;
 }
