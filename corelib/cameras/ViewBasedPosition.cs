@@ -1,6 +1,7 @@
 namespace CorvaneExtra;
 
 /// <summary>A point described by a camera's view: an anchor in the viewport and an offset from it.</summary>
+[Serializable]
 public class ViewBasedPosition
 {
     /// <summary>x and y run from 0 to 1 across the view; z is the depth in front of the camera.</summary>

@@ -3,6 +3,7 @@ namespace CorvaneExtra;
 public sealed partial class GMGBuilder
 {
     /// <summary>A grid of cells over x and z, each with a whole height.</summary>
+    [Serializable]
     public sealed class Data
     {
         /// <summary>Of a cell without an entry.</summary>

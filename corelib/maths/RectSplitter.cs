@@ -1,6 +1,7 @@
 namespace CorvaneExtra;
 
 /// <summary>Cuts a rectangle into weighted cells with weighted gaps between them.</summary>
+[Serializable]
 public sealed class RectSplitter
 {
     public enum Direction { Horizontal, Vertical }
@@ -83,6 +84,7 @@ public sealed class RectSplitter
     }
 
     /// <summary>A row of weights: one value repeated, or a list.</summary>
+    [Serializable]
     public sealed class Weight
     {
         public WeightType type;

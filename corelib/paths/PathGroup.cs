@@ -1,6 +1,7 @@
 namespace CorvaneExtra;
 
 /// <summary>Polylines that make one walk, the jumps from the end of one to the start of the next included.</summary>
+[Serializable]
 public sealed class PathGroup
 {
     private const float GuideRadius = 0.1f;
@@ -70,6 +71,7 @@ public sealed class PathGroup
         (point, pointIndex) => new PointDetail { position = point, pathIndex = pathIndex, pointIndex = pointIndex }));
 
     /// <summary>One polyline.</summary>
+    [Serializable]
     public sealed class Path
     {
         public List<Vector3> points = [];

@@ -1,6 +1,7 @@
 namespace CorvaneExtra;
 
 /// <summary>A named snapshot of the local placement of a character's body parts.</summary>
+[Serializable]
 public sealed class Pose
 {
     public string name = "";

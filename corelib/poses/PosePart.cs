@@ -1,6 +1,7 @@
 namespace CorvaneExtra;
 
 /// <summary>Where one body part lies relative to its parent.</summary>
+[Serializable]
 public sealed class PosePart
 {
     public PartName part;

@@ -1,6 +1,7 @@
 namespace CorvaneExtra;
 
 /// <summary>The progress made on one step of a blueprint.</summary>
+[Serializable]
 public sealed class Quest
 {
     /// <summary>Amounts are shown and stored with up to seven significant digits.</summary>
@@ -11,7 +12,7 @@ public sealed class Quest
     public float acquired;
 
     /// <summary>Linked when the quest is made or loaded; not stored.</summary>
-    public QuestBlueprint? connectedBlueprint;
+    [NonSerialized] public QuestBlueprint? connectedBlueprint;
 
     public string? Title => connectedBlueprint?.InterpolateString(connectedBlueprint.title, this);
     public string? Description => connectedBlueprint?.InterpolateString(connectedBlueprint.description, this);

@@ -1,6 +1,7 @@
 namespace CorvaneExtra;
 
 /// <summary>A set of wanted tags, which other sets are tested against.</summary>
+[Serializable]
 public class TagsSelector(string t)
 {
     public enum MatchType
@@ -22,6 +23,9 @@ public class TagsSelector(string t)
     public string type = t;
 
     public List<string> tags = [];
+
+    /// <summary>For cloning: a class that cannot be made empty would be shared by the copies.</summary>
+    private protected TagsSelector() : this("") { }
 
     public static Dictionary<string, Func<TagList?>?> Getters => GameTagsHub.Getters;
 

@@ -3,10 +3,16 @@ using System.Diagnostics.CodeAnalysis;
 namespace CorvaneExtra;
 
 /// <summary>A selector with alternatives: each entry of its list is a group of tags, and any group may match.</summary>
-public class TagsSelectorAdvanced(string t) : TagsSelector(t)
+[Serializable]
+public class TagsSelectorAdvanced : TagsSelector
 {
     /// <summary>Joins the tags of a group into one entry.</summary>
     public const string SEP_STR = "$#;#$";
+
+    public TagsSelectorAdvanced(string t) : base(t) { }
+
+    /// <inheritdoc cref="TagsSelector()"/>
+    private TagsSelectorAdvanced() { }
 
     [AllowNull]
     public IEnumerable<IEnumerable<string>> AllTagsGroups

@@ -3,7 +3,7 @@ using NCalc;
 
 namespace CorvaneExtra;
 
-/// <summary>A formula in x, written as text, such as "max(x * x, 4) + 1".</summary>
+/// <summary>A formula in x, written as text, such as "max(x^2, 4) + 1".</summary>
 [Serializable]
 public class ExpressionValue
 {
@@ -19,8 +19,11 @@ public class ExpressionValue
 
         try
         {
+            // The parser takes "^" for an exclusive or of bits, and writes a power as "**".
             var formula = new Expression(
-                exp, ExpressionOptions.IgnoreCaseAtBuiltInFunctions, cultureInfo: CultureInfo.InvariantCulture);
+                exp.Replace("^", "**"),
+                ExpressionOptions.IgnoreCaseAtBuiltInFunctions,
+                cultureInfo: CultureInfo.InvariantCulture);
             formula.Parameters["x"] = (double)x;
             return Convert.ToSingle(formula.Evaluate(), CultureInfo.InvariantCulture);
         }

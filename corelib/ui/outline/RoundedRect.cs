@@ -4,6 +4,7 @@ namespace CorvaneExtra;
 /// The outline of a rounded rectangle, centred on the origin, as a path: 0 is the middle of the top side, and 1 is a
 /// whole turn clockwise.
 /// </summary>
+[Serializable]
 public sealed class RoundedRect
 {
     // Everything else follows from these three, so a copy or a stored form needs no more.
@@ -11,7 +12,7 @@ public sealed class RoundedRect
     [Setting] private Vector2 _c2;
     [Setting] private float _rc;
 
-    private RoundedRectSegment[]? _segments;
+    [NonSerialized] private RoundedRectSegment[]? _segments;
 
     public RoundedRect()
     {

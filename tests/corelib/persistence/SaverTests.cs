@@ -39,6 +39,24 @@ public sealed class SaverTests : IDisposable
     }
 
     [Fact]
+    public void The_plain_records_of_the_library_can_be_saved()
+    {
+        var quest = Reloaded(new QuestBlueprint { id = "wins" }.Create(2));
+        Assert.Equal(("wins", 2, null), (quest.blueprintID, quest.paramIndex, quest.connectedBlueprint));
+        Assert.Equal(Vector3.One, Reloaded(new PathGroup { paths = [new() { points = [Vector3.One] }] }).paths[0][0]);
+        Assert.Equal(Quaternion.Identity, Reloaded(new Pose { parts = [new()] }).parts[0].localRot);
+        Assert.Equal(2, Reloaded(new GMGBuilder.Data { heights = [new(1, 2, 3)] }).GetHeight(1, 3));
+        Assert.Equal(new Vector2(0, 2), Reloaded(new RoundedRect(default, new(8, 4), 1)).GetPoint(0).point);
+
+        static T Reloaded<T>(T record)
+        {
+            var saver = new DataSaver<T>();
+            saver.SaveData(record);
+            return saver.LoadData()!;
+        }
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_the_old_record()
     {
         var (saver, bag) = (new DataSaver<DataObject>("deep/bag.dat"), new DataObject());

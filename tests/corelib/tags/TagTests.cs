@@ -49,4 +49,22 @@ public class TagTests : TestRun
     }
 
     private static List<string> Letters(string text) => [.. text.Select(char.ToString)];
+
+    [Fact]
+    public void A_clone_has_selectors_of_its_own()
+    {
+        using var run = new TestRun();
+        var original = new SceneObject("picker").Add<Picker>();
+        original.selectors = [new("cat") { tags = ["ginger"] }, new TagsSelectorAdvanced("dog") { tags = ["big"] }];
+
+        var copy = original.Clone();
+        original.selectors.ForEach(selector => selector.tags.Clear());
+
+        Assert.Equal([("cat", "ginger"), ("dog", "big")], copy.selectors.Select(each => (each.type, each.tags[0])));
+    }
+
+    private sealed class Picker : Component
+    {
+        public List<TagsSelector> selectors = [];
+    }
 }
