@@ -10,11 +10,12 @@ public partial class SerializableDictionary<TKey, TValue>
         private readonly SerializableDictionary<TKey, TValue> _Dictionary;
         private readonly int _Version;
         private int _Index;
+        private KeyValuePair<TKey, TValue> _Current;
 
         internal Enumerator(SerializableDictionary<TKey, TValue> dictionary) =>
             (_Dictionary, _Version) = (dictionary, dictionary._Version);
 
-        public KeyValuePair<TKey, TValue> Current { get; private set; }
+        public readonly KeyValuePair<TKey, TValue> Current => _Current;
 
         readonly object IEnumerator.Current => Current;
 
@@ -27,11 +28,11 @@ public partial class SerializableDictionary<TKey, TValue>
                 if (_Dictionary._HashCodes[slot] == None)
                     continue;
 
-                Current = new(_Dictionary._Keys[slot], _Dictionary._Values[slot]);
+                _Current = new(_Dictionary._Keys[slot], _Dictionary._Values[slot]);
                 return true;
             }
 
-            Current = default;
+            _Current = default;
             return false;
         }
 
@@ -39,7 +40,7 @@ public partial class SerializableDictionary<TKey, TValue>
         {
             CheckVersion();
             _Index = 0;
-            Current = default;
+            _Current = default;
         }
 
         public readonly void Dispose() { }

@@ -38,7 +38,7 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
     {
         ArgumentOutOfRangeException.ThrowIfNegative(capacity);
         _Comparer = comparer ?? EqualityComparer<TKey>.Default;
-        Resize(PrimeHelper.GetPrime(capacity), forceNewHashCodes: false);
+        Initialize(capacity);
     }
 
     public SerializableDictionary(IDictionary<TKey, TValue> dictionary, IEqualityComparer<TKey>? comparer = null)
@@ -137,6 +137,8 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     private static bool AreEqual(TValue a, TValue b) => EqualityComparer<TValue>.Default.Equals(a, b);
+
+    private void Initialize(int capacity) => Resize(PrimeHelper.GetPrime(capacity), forceNewHashCodes: false);
 
     private int HashOf(TKey key) => _Comparer.GetHashCode(key) & int.MaxValue;
 

@@ -39,13 +39,12 @@ public static partial class GMGMeshBuilder
     public static List<Region> GetRegions(GMGBuilder.Data data)
     {
         var last = LastCell(data);
-        var unused = Cells(default, last).ToDictionary(cell => cell, data.GetHeight);
+        var unvisited = new Queue<Vector3Int>(Cells(default, last));
+        var unused = unvisited.ToDictionary(cell => cell, data.GetHeight);
         List<Region> regions = [];
-        foreach (var cell in Cells(default, last))
+        while (getFirstUnusedSlot() is { } cell)
         {
-            if (!unused.Remove(cell, out var height))
-                continue;
-
+            unused.Remove(cell, out var height);
             var (min, max) = Grow(cell, height, unused);
             regions.Add(new Region
             {
@@ -56,6 +55,17 @@ public static partial class GMGMeshBuilder
         }
 
         return regions;
+
+        Vector3Int? getFirstUnusedSlot()
+        {
+            while (unvisited.TryDequeue(out var cell))
+            {
+                if (unused.ContainsKey(cell))
+                    return cell;
+            }
+
+            return null;
+        }
     }
 
     public static List<Edge> GetRegionEdges(IReadOnlyList<Region> regions) =>
@@ -134,20 +144,26 @@ public static partial class GMGMeshBuilder
         var directions = new Queue<Vector3Int>([East, West, North, South]);
         while (directions.TryDequeue(out var direction))
         {
-            var (grownMin, grownMax) = (Vector3Int.Min(min, min + direction), Vector3Int.Max(max, max + direction));
-            var strip = Cells(
-                new(direction.X > 0 ? grownMax.X : grownMin.X, 0, direction.Z > 0 ? grownMax.Z : grownMin.Z),
-                new(direction.X < 0 ? grownMin.X : grownMax.X, 0, direction.Z < 0 ? grownMin.Z : grownMax.Z));
+            var strip = getExpansion(direction);
             if (strip.Any(cell => unused.GetValueOrDefault(cell, -1) != height))
                 continue;
 
             foreach (var cell in strip)
                 unused.Remove(cell);
-            (min, max) = (grownMin, grownMax);
+            (min, max) = (Vector3Int.Min(min, min + direction), Vector3Int.Max(max, max + direction));
             directions.Enqueue(direction);
         }
 
         return (min, max);
+
+        // The cells that the rectangle would newly cover if it moved one step that way.
+        Vector3Int[] getExpansion(Vector3Int direction) =>
+        [
+            .. direction == East ? Cells(min with { X = max.X + 1 }, max + East)
+                : direction == West ? Cells(min + West, max with { X = min.X - 1 })
+                : direction == North ? Cells(min with { Z = max.Z + 1 }, max + North)
+                : Cells(min + South, max with { Z = min.Z - 1 }),
+        ];
     }
 
     private static Vector3Int LastCell(GMGBuilder.Data data) => data.gridSize - East - North;

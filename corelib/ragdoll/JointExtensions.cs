@@ -4,8 +4,11 @@ namespace CorvaneExtra;
 public static class JointExtensions
 {
     public static void SetTargetRotation(
-        this ConfigurableJoint joint, Quaternion targetRotation, Quaternion startRotation) =>
-        SetTargetRotationInternal(joint, targetRotation, startRotation, joint.InWorldSpace);
+        this ConfigurableJoint joint, Quaternion targetRotation, Quaternion startRotation)
+    {
+        var space = joint.InWorldSpace ? RotationSpace.World : RotationSpace.Self;
+        SetTargetRotationInternal(joint, targetRotation, startRotation, space);
+    }
 
     public static void SetTargetRotationLocal(
         this ConfigurableJoint joint, Quaternion targetLocalRotation, Quaternion startLocalRotation)
@@ -16,7 +19,7 @@ public static class JointExtensions
                 + "For world space joints, use SetTargetRotation.");
         }
 
-        SetTargetRotationInternal(joint, targetLocalRotation, startLocalRotation, inWorldSpace: false);
+        SetTargetRotationInternal(joint, targetLocalRotation, startLocalRotation, RotationSpace.Self);
     }
 
     public static void SetTargetRotationWorld(
@@ -28,15 +31,15 @@ public static class JointExtensions
                 + "For local space joints, use SetTargetRotationLocal.");
         }
 
-        SetTargetRotationInternal(joint, targetWorldRotation, startWorldRotation, inWorldSpace: true);
+        SetTargetRotationInternal(joint, targetWorldRotation, startWorldRotation, RotationSpace.World);
     }
 
     public static void SetTargetRotationInternal(
-        ConfigurableJoint cj, Quaternion target, Quaternion startRot, bool inWorldSpace)
+        ConfigurableJoint cj, Quaternion target, Quaternion startRot, RotationSpace space)
     {
         var forward = Vector3.Cross(cj.Axis, cj.SecondaryAxis).Normalized();
         var jointSpace = Rotations.Look(forward, up: Vector3.Cross(forward, cj.Axis).Normalized());
-        if (inWorldSpace && cj.Transform.Parent is { } parent)
+        if (space == RotationSpace.World && cj.Transform.Parent is { } parent)
             target = Quaternion.Inverse(parent.Rotation) * target;
         cj.TargetRotation = Quaternion.Inverse(jointSpace) * Quaternion.Inverse(target) * startRot * jointSpace;
     }

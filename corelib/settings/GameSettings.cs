@@ -5,12 +5,20 @@ public static class GameSettings
 {
     public enum Setting { Sound, Vibration, Notifications }
 
-    private static readonly SettingBase[] settings =
-    [
-        new(Setting.Sound, "SOUND", defaultValue: true, OnSoundSettingsChanged),
-        new(Setting.Vibration, "VIBRATION", defaultValue: true, () => _cch_vibration = null),
-        new(Setting.Notifications, "NOTIFICATIONS", defaultValue: true, () => _cch_notifications = null),
-    ];
+    private static readonly SettingBase _sound =
+        new(Setting.Sound, "SOUND", defaultValue: true, () =>
+        {
+            _cch_sound = null;
+            OnSoundSettingsChanged();
+        });
+
+    private static readonly SettingBase _vibrate =
+        new(Setting.Vibration, "VIBRATION", defaultValue: true, () => _cch_vibration = null);
+
+    private static readonly SettingBase _noti =
+        new(Setting.Notifications, "NOTIFICATIONS", defaultValue: true, () => _cch_notifications = null);
+
+    private static readonly SettingBase[] settings = [_sound, _vibrate, _noti];
 
     private static bool? _cch_sound;
     private static bool? _cch_vibration;
@@ -40,11 +48,7 @@ public static class GameSettings
         setting.onChanged?.Invoke();
     }
 
-    private static void OnSoundSettingsChanged()
-    {
-        _cch_sound = null;
-        Log.Guard(GameHooks.SoundSettingChanged);
-    }
+    private static void OnSoundSettingsChanged() => Log.Guard(GameHooks.SoundSettingChanged);
 
     /// <summary>Where one switch is stored, and what follows a change of it.</summary>
     public sealed record SettingBase(Setting target, string prefKey, bool defaultValue, Action? onChanged)

@@ -3,11 +3,14 @@ namespace CorvaneExtra;
 /// <summary>The asset "PreloadObjects": templates to create once the first scene has loaded.</summary>
 public sealed class PreloadObjectsResource : Asset
 {
+    private static PreloadObjectsResource? _instance;
+
     /// <summary>A designer's note only: what is listed is always created.</summary>
     public bool isOn;
     public SceneObject[]? preloadObjects;
 
-    public static PreloadObjectsResource? Instance => Assets.Load<PreloadObjectsResource>("PreloadObjects");
+    public static PreloadObjectsResource? Instance =>
+        _instance = _instance.IfAlive() ?? Assets.Load<PreloadObjectsResource>("PreloadObjects");
 
     public static void OnAfterSceneLoadRuntimeMethod()
     {

@@ -3,6 +3,8 @@ namespace CorvaneExtra;
 /// <summary>Records which optional services a build is meant to include. Nothing reads it in play.</summary>
 public sealed class ScriptingDefineResource : Asset
 {
+    private static ScriptingDefineResource? _instance;
+
     public bool EasyMobilePro;
     public bool GPGS;
     public bool Analytics;
@@ -12,5 +14,6 @@ public sealed class ScriptingDefineResource : Asset
     public bool AppLovin;
     public bool EngineAnalytics;
 
-    public static ScriptingDefineResource? Instance => Assets.Load<ScriptingDefineResource>("ScriptingDefineResource");
+    public static ScriptingDefineResource? Instance =>
+        _instance = _instance.IfAlive() ?? Assets.Load<ScriptingDefineResource>("ScriptingDefineResource");
 }

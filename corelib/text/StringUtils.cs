@@ -7,6 +7,11 @@ namespace CorvaneExtra;
 /// <summary>Ordinals, Roman numerals, edit distance and text digests.</summary>
 public static class StringUtils
 {
+    private const int LargestRoman = 3999;
+
+    /// <summary>Shared by every digest, so for the main thread only.</summary>
+    private static readonly SHA256 SHA = SHA256.Create();
+
     private static readonly (int Value, string Letters)[] Numerals =
     [
         (1000, "M"), (900, "CM"), (500, "D"), (400, "CD"), (100, "C"), (90, "XC"), (50, "L"), (40, "XL"),
@@ -30,7 +35,7 @@ public static class StringUtils
 
     public static string ToRoman(int number)
     {
-        if (number is < 0 or > 3999)
+        if (number is < 0 or > LargestRoman)
             throw new ArgumentOutOfRangeException(nameof(number), "insert value betwheen 1 and 3999");
 
         var roman = new StringBuilder();
@@ -67,5 +72,5 @@ public static class StringUtils
 
     /// <summary>The digest of the UTF-8 bytes, as 64 lower-case hexadecimal digits.</summary>
     public static string HashSHA256(string str) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(str)));
+        Convert.ToHexStringLower(SHA.ComputeHash(Encoding.UTF8.GetBytes(str)));
 }

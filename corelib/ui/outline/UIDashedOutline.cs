@@ -3,6 +3,8 @@ namespace CorvaneExtra;
 /// <summary>A ring of dots of its rectangle's size, centred on the pivot, which can run round like a marquee.</summary>
 public sealed class UIDashedOutline : Graphic
 {
+    private const int CornersPerDot = 4;
+
     /// <summary>Of one dot, whose top points the way round; without one the dots are plain.</summary>
     public Sprite? sprite;
 
@@ -26,6 +28,7 @@ public sealed class UIDashedOutline : Graphic
     public int dotCount = 20;
 
     private (Rect Box, float Roundness) _outlined;
+    private Mesh? _mesh;
 
     /// <summary>As of the last rebuild.</summary>
     public RoundedRect? roundedRect { get; private set; }
@@ -36,6 +39,9 @@ public sealed class UIDashedOutline : Graphic
 
     /// <summary>How far the ring has run, in turns.</summary>
     public float rotationShift { get; private set; }
+
+    /// <summary>The dots as last built, as a mesh. Drawing needs none, so it is made only when asked for.</summary>
+    public Mesh meshInstance => _mesh ??= ToMesh();
 
     /// <summary>Brings the outline and its dots up to date. Every drawing does so first.</summary>
     public void Rebuild()
@@ -53,6 +59,7 @@ public sealed class UIDashedOutline : Graphic
             return;
 
         vertHelper.Clear();
+        _mesh = null;
         var uv = sprite?.LocalTextureRect() ?? new Rect(0, 0, 1, 1);
         var pitch = dotSize.Y * (dotSpacing + 1f);
         var count = !useDotSpacing ? dotCount : pitch > 0f ? (int)(roundedRect.circumference / pitch) : 0;
@@ -88,9 +95,19 @@ public sealed class UIDashedOutline : Graphic
     protected override void Draw(DrawList list, Color color)
     {
         Rebuild();
-        for (var i = 0; i < vertHelper.Count; i += 4)
+        for (var i = 0; i < vertHelper.Count; i += CornersPerDot)
             list.AddQuad(sprite ?? Sprite.White, Corner(i), Corner(i + 1), Corner(i + 2), Corner(i + 3));
 
         Vertex Corner(int index) => vertHelper[index] with { Color = color };
+    }
+
+    private Mesh ToMesh()
+    {
+        var firstCorners = Enumerable.Range(0, vertHelper.Count / CornersPerDot).Select(dot => dot * CornersPerDot);
+        var triangles = firstCorners.SelectMany(n => new[] { n, n + 1, n + 2, n + 2, n + 3, n });
+        return new(vertHelper.Select(corner => corner.Position.WithZ(0)), triangles)
+        {
+            Uvs = vertHelper.ConvertAll(corner => corner.Uv),
+        };
     }
 }

@@ -39,5 +39,6 @@ public sealed class DashedOutlineTests
 
         Assert.Equal(10 * 4, run.Runtime.Draw().Vertices.Length);
         Near.Equal(new Vector2(45, 10), outline.vertHelper[0].Position);
+        Assert.Equal(10 * 6, outline.meshInstance.Triangles.Count);
     }
 }
