@@ -15,7 +15,7 @@ public class CameraMaintainer : Component
     private Camera? _cam;
     private Vector2 _fittedScreen;
 
-    public Camera? cam => _cam is { IsAlive: true } ? _cam : _cam = Get<Camera>();
+    public Camera? cam => _cam = _cam.IfAlive() ?? Get<Camera>();
 
     public void MaintainCamera()
     {

@@ -12,7 +12,7 @@ public sealed partial class GMGBuilder : Component
 
     private GMGHub? _hub;
 
-    public GMGHub? hub => _hub is { IsAlive: true } ? _hub : _hub = Get<GMGHub>();
+    public GMGHub? hub => _hub = _hub.IfAlive() ?? Get<GMGHub>();
 
     public static bool IsMeshFromBuilder([NotNullWhen(true)] Mesh? mesh) =>
         mesh is { IsAlive: true } && mesh.Name.StartsWith(MeshPrefix, StringComparison.Ordinal);

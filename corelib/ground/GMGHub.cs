@@ -34,7 +34,7 @@ public sealed class GMGHub : Component
     /// <summary>Destroys the mesh that it replaces, unless that one was made by hand.</summary>
     public void SetMesh(Mesh? m)
     {
-        var current = mf?.Mesh is { IsAlive: true } shown ? shown : mc?.Mesh;
+        var current = mf?.Mesh.IfAlive() ?? mc?.Mesh;
         if (current != m && GMGBuilder.IsMeshFromBuilder(current))
             current.DestroyNow();
 

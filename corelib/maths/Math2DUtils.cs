@@ -5,9 +5,6 @@ namespace CorvaneExtra;
 /// </summary>
 public static class Math2DUtils
 {
-    /// <summary>How far apart, relative to their size, two fractions of a segment may be and still agree.</summary>
-    private const float FractionTolerance = 1e-6f;
-
     public static float PointToRectSquared(Vector2 point, Rect rect) =>
         Vector2.DistanceSquared(point, rect.Clamp(point));
 
@@ -37,14 +34,14 @@ public static class Math2DUtils
             return PointToSegmentSquared(s2a, s1a, s1b);
 
         SegmentsIntersect(s1a, s1b, s2a, s2b, out var crossing, out var onOneLine);
-        if (crossing is not null || onOneLine && ShareAnEnd())
+        if (crossing is not null || onOneLine && ShareAPoint())
             return 0;
 
         return MathF.Min(
             MathF.Min(PointToSegmentSquared(s1a, s2a, s2b), PointToSegmentSquared(s1b, s2a, s2b)),
             MathF.Min(PointToSegmentSquared(s2a, s1a, s1b), PointToSegmentSquared(s2b, s1a, s1b)));
 
-        bool ShareAnEnd() => IsPointInSegmentRect(s1a, s2a, s2b)
+        bool ShareAPoint() => IsPointInSegmentRect(s1a, s2a, s2b)
             || IsPointInSegmentRect(s1b, s2a, s2b)
             || IsPointInSegmentRect(s2a, s1a, s1b);
     }
@@ -135,7 +132,7 @@ public static class Math2DUtils
             return true;
 
         var along = (p - sa) / (sb - sa);
-        return MathF.Abs(along.X - along.Y) <= FractionTolerance * MathF.Max(along.X, along.Y);
+        return Maths.Approximately(along.X, along.Y);
     }
 
     /// <summary>The smallest rectangle round the points; the zero rectangle when there are none.</summary>
@@ -169,7 +166,7 @@ public static class Math2DUtils
         })];
     }
 
-    private static bool Coincide(Vector2 a, Vector2 b) => (a - b).WithZ(0).IsZero();
+    private static bool Coincide(Vector2 a, Vector2 b) => Maths.Approximately(a.WithZ(0), b.WithZ(0));
 
     private static float FractionAlong(Vector2 v, Vector2 direction) =>
         Vector2.Dot(v, direction) / direction.LengthSquared();

@@ -3,10 +3,9 @@ namespace CorvaneExtra;
 /// <summary>Reads layer masks, and the physics' rules as masks.</summary>
 public static class LayerMaskUtils
 {
-    private const int LayerCount = 32;
-
     /// <summary>In ascending order.</summary>
-    public static int[] GetMaskLayers(this LayerMask mask) => [.. Enumerable.Range(0, LayerCount).Where(mask.Contains)];
+    public static int[] GetMaskLayers(this LayerMask mask) =>
+        [.. Enumerable.Range(0, LayerMask.LayerCount).Where(mask.Contains)];
 
     public static string[] GetMaskNames(this LayerMask mask) => [.. mask.GetMaskLayers().Select(LayerNames.Of)];
 

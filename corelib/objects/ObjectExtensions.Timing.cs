@@ -7,7 +7,7 @@ public static partial class ObjectExtensions
 {
     /// <summary>Calls back after a time, never at once, and never if the host is deactivated or destroyed.</summary>
     public static Routine CRVXWait(this Component c, float time, bool realtime, Action? onComplete) =>
-        c.CRVXWait(realtime ? Wait.RealSeconds(time) : Wait.Seconds(time), onComplete);
+        c.CRVXWait(Wait.Seconds(time, realtime), onComplete);
 
     /// <summary>Waits in game time. Without this form the number would pass for a wait object: one frame.</summary>
     public static Routine CRVXWait(this Component c, float time, Action? onComplete) =>

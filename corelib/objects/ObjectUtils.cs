@@ -17,12 +17,12 @@ public static partial class ObjectUtils
 
     /// <summary>Clones a template under a parent, keeping its local placement.</summary>
     /// <param name="connectPrefab">Has no effect: a clone keeps no tie to its template.</param>
-    public static T InstantiatePrefab<T>(T prefab, Transform? parent = null, bool connectPrefab = false)
-        where T : Component => prefab.Clone(parent);
+    public static T InstantiatePrefab<T>(T template, Transform? parent = null, bool connectPrefab = false)
+        where T : Component => template.Clone(parent);
 
     /// <inheritdoc cref="InstantiatePrefab{T}"/>
     public static SceneObject InstantiatePrefab(
-        SceneObject prefab, Transform? parent = null, bool connectPrefab = false) => prefab.Clone(parent);
+        SceneObject template, Transform? parent = null, bool connectPrefab = false) => template.Clone(parent);
 
     /// <summary>Copies a body's settings, but not its motion.</summary>
     public static void CopyRigidbody(Body3D from, Body3D to)

@@ -35,17 +35,15 @@ public abstract class TransitionOverlay : Component
             OnStartTransition();
             yield return StartRoutine(TransitionIn(inTime, realtime));
             if (preWait > 0)
-                yield return Pause(preWait);
+                yield return Wait.Seconds(preWait, realtime);
             if (yield is not null)
                 yield return yield();
             if (postWait > 0)
-                yield return Pause(postWait);
+                yield return Wait.Seconds(postWait, realtime);
             yield return StartRoutine(TransitionOut(outTime, realtime));
             OnEndTransition();
             SceneObject.SetActive(false);
         }
-
-        Wait Pause(float seconds) => realtime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
     }
 
     protected override void OnCreate()

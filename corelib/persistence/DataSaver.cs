@@ -11,6 +11,8 @@ public class DataSaver<T>
 {
     public const bool DEBUG = false;
 
+    private const string DefaultFile = "gameData.dat";
+
     public static readonly char PathSeparator = Path.DirectorySeparatorChar;
 
     public readonly string filePath;
@@ -26,7 +28,7 @@ public class DataSaver<T>
             throw new InvalidOperationException("Data type class must be Serializable.");
         }
 
-        path ??= "gameData.dat";
+        path ??= DefaultFile;
         filePath = Path.Join(Device.DataFolder, path);
         debugFilePath = Path.Join(AppContext.BaseDirectory, path);
     }

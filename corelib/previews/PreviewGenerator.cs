@@ -11,6 +11,9 @@ public sealed partial class PreviewGenerator
     private const float CameraGap = 2f;
     private const float NearClip = 0.01f;
 
+    /// <summary>The share of a pixel that is put down to rounding.</summary>
+    private const float PixelSlack = 0.001f;
+
     /// <summary>The multiples of the offset at which previews now stand.</summary>
     private static readonly HashSet<int> TakenPlaces = [];
 
@@ -157,5 +160,5 @@ public sealed partial class PreviewGenerator
 
     /// <summary>Rounds up, but not for a rounding error: a picture fitted into 256 pixels must not get 257.</summary>
     private static Vector2Int WholePixels(Vector2 size) =>
-        Vector2.Max(size - new Vector2(0.001f), Vector2.One).Ceiled();
+        Vector2.Max(size - new Vector2(PixelSlack), Vector2.One).Ceiled();
 }

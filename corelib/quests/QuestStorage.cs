@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace CorvaneExtra;
 
-/// <summary>Keeps the quest lists in the preferences: a count, and for each quest "bid:kills2;pid:1;acq:3.5".</summary>
+/// <summary>Keeps the quest lists in the preferences: a count, and for each quest "bid:wins;pid:1;acq:3.5".</summary>
 public static class QuestStorage
 {
     public const string PREFS_ACTIVE = "_crvxquest_active_";

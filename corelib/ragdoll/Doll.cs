@@ -5,11 +5,13 @@ namespace CorvaneExtra;
 /// <summary>A humanoid ragdoll: acts on all the body parts below it at once, and brings them into poses.</summary>
 public sealed class Doll : Component
 {
+    private const float UnlimitedForce = 9999f;
+
     public Bodypart? hip;
     public List<Bodypart> bodyparts = [];
     public PoseHolder? poseHolder;
-    public CustomJointDrive defaultDrive = new(spring: 100f, damp: 5f, maxForce: 9999f);
-    public CustomJointDrive loosenDrive = new(spring: 0.25f, damp: 0.25f, maxForce: 9999f);
+    public CustomJointDrive defaultDrive = new(spring: 100f, damp: 5f, maxForce: UnlimitedForce);
+    public CustomJointDrive loosenDrive = new(spring: 0.25f, damp: 0.25f, maxForce: UnlimitedForce);
 
     /// <summary>The pose that the joints are driven towards.</summary>
     [Transient] public Pose? followingPose;

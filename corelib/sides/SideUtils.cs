@@ -22,7 +22,7 @@ public static class SideUtils
         _ => Side.None,
     };
 
-    /// <summary>From top to right: despite its name, clockwise on the screen. Callers may rely on that.</summary>
+    /// <summary>From top to right: despite its name, clockwise on the screen.</summary>
     public static Side CCW(this Side s) => SideRing.Step(AllSides, s, 1, Side.None);
 
     /// <summary>From top to left: despite its name, anticlockwise on the screen.</summary>

@@ -17,8 +17,7 @@ public sealed class LOSEditorDebug : Component
         if (!isOn || !inGame)
             return;
 
-        if (_caster is not { IsAlive: true })
-            _caster = Get<LOSCaster>();
+        _caster = _caster.IfAlive() ?? Get<LOSCaster>();
         _caster?.CastAndBake(Transform.Position + Transform.Up * eyeHeight, Transform.Forward, Transform.Up);
         _caster?.Render();
     }

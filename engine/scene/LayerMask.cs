@@ -3,6 +3,8 @@ namespace Whiskerline.Engine;
 /// <summary>A set of the 32 layers that scene objects can lie on.</summary>
 public readonly record struct LayerMask(int Bits)
 {
+    public const int LayerCount = 32;
+
     public static LayerMask None => new(0);
     public static LayerMask All => new(~0);
 

@@ -7,6 +7,9 @@ namespace CorvaneExtra;
 [Serializable]
 public sealed class RoundedRect
 {
+    /// <summary>Degrees, clockwise.</summary>
+    private const float QuarterTurn = -90f;
+
     // Everything else follows from these three, so a copy or a stored form needs no more.
     [Setting] private Vector2 _c1;
     [Setting] private Vector2 _c2;
@@ -77,11 +80,12 @@ public sealed class RoundedRect
 
     private RoundedRectSegment[] BuildSegments()
     {
-        var (points, built) = (cornerPoints, new RoundedRectSegment[8]);
+        var points = cornerPoints;
+        var built = new RoundedRectSegment[points.Length];
         var start = -straightWidth / circumference / 2f;
         for (var i = 0; i < built.Length; i++)
         {
-            var (from, to, isStraight) = (points[i], points[(i + 1) % points.Length], i % 2 == 0);
+            var (from, to, isStraight) = (points[i], points.GetRepeat(i + 1), i % 2 == 0);
             var end = start + (isStraight ? Vector2.Distance(from, to) : cornerLength) / circumference;
             var pivot = Vector2.CopySign(new Vector2(straightWidth, straightHeight) / 2f, from + to);
             built[i] = new RoundedRectSegment(start, end, from, to, isStraight, isStraight ? default : pivot);
@@ -102,8 +106,8 @@ public sealed class RoundedRect
             if (straight)
                 return new(Vector2.Lerp(v0, v1, t), v1 - v0);
 
-            var spoke = (v0 - pivot).Rotated(-90f * t);
-            return new(pivot + spoke, spoke.Rotated(-90f));
+            var spoke = (v0 - pivot).Rotated(QuarterTurn * t);
+            return new(pivot + spoke, spoke.Rotated(QuarterTurn));
         }
     }
 

@@ -29,6 +29,8 @@ public sealed class Wait
 
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 
+    public static Wait Seconds(float seconds, bool realtime) => realtime ? RealSeconds(seconds) : Seconds(seconds);
+
     /// <summary>Tests the condition once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
 

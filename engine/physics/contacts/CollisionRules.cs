@@ -3,10 +3,8 @@ namespace Whiskerline.Engine;
 /// <summary>Which colliders may meet: the matrix of layers, and the pairs that ignore one another.</summary>
 internal sealed class CollisionRules
 {
-    private const int LayerCount = 32;
-
     /// <summary>For each layer, one bit for every layer that it passes through.</summary>
-    private readonly int[] _ignoredLayers = new int[LayerCount];
+    private readonly int[] _ignoredLayers = new int[LayerMask.LayerCount];
 
     public bool Allow(Collider2D one, Collider2D other) =>
         !AreIgnored(one.SceneObject.Layer, other.SceneObject.Layer) && !one.Ignores(other);
@@ -27,7 +25,7 @@ internal sealed class CollisionRules
 
     public void Isolate(int layer)
     {
-        for (var other = 0; other < LayerCount; other++)
+        for (var other = 0; other < LayerMask.LayerCount; other++)
             SetIgnored(layer, other, ignore: true);
     }
 }
