@@ -3,7 +3,7 @@ using NCalc;
 
 namespace CorvaneExtra;
 
-/// <summary>A formula in x, written as text, such as "max(x^2, 4) + 1".</summary>
+/// <summary>A formula in x, such as "max(x^2, 4) + 1". An exponent with a sign needs brackets: "2^(-x)".</summary>
 [Serializable]
 public class ExpressionValue
 {

@@ -104,7 +104,7 @@ public sealed class UIDashedOutline : Graphic
     private Mesh ToMesh()
     {
         var firstCorners = Enumerable.Range(0, vertHelper.Count / CornersPerDot).Select(dot => dot * CornersPerDot);
-        var triangles = firstCorners.SelectMany(n => new[] { n, n + 1, n + 2, n + 2, n + 3, n });
+        var triangles = firstCorners.SelectMany(n => new[] { n, n + 2, n + 1, n, n + 3, n + 2 });
         return new(vertHelper.Select(corner => corner.Position.WithZ(0)), triangles)
         {
             Uvs = vertHelper.ConvertAll(corner => corner.Uv),

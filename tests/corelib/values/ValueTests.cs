@@ -43,7 +43,7 @@ public sealed class ValueTests : IDisposable
     [InlineData("1-x", -2, 3)]
     [InlineData("1 + 2*x^2", -3, 19)]
     [InlineData("-x^2", 3, -9)]
-    [InlineData("2^-x", 1, 0.5f)]
+    [InlineData("2^(-x)", 1, 0.5f)]
     [InlineData("x*0.5 + 1/2", 1.5f, 1.25f)]
     [InlineData("x +* (", 1, 0)]
     [InlineData("y", 1, 0)]
