@@ -25,8 +25,7 @@ internal static class RecordJson
         if (record.Kind != JsonTypeInfoKind.Object)
             return;
 
-        var computed = record.Properties.Where(member => member is { Set: null, AssociatedParameter: null });
-        foreach (var member in computed.ToArray())
+        foreach (var member in record.Properties.Where(IsLeftOut).ToArray())
             record.Properties.Remove(member);
 
         for (var type = record.Type; type is not null; type = type.BaseType)
@@ -40,4 +39,8 @@ internal static class RecordJson
             }
         }
     }
+
+    private static bool IsLeftOut(JsonPropertyInfo member) =>
+        member is { Set: null, AssociatedParameter: null }
+        || member.AttributeProvider?.IsDefined(typeof(NonSerializedAttribute), inherit: false) == true;
 }

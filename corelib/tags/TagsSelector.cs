@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace CorvaneExtra;
 
 /// <summary>A set of wanted tags, which other sets are tested against.</summary>
@@ -24,7 +26,8 @@ public class TagsSelector(string t)
 
     public List<string> tags = [];
 
-    /// <summary>For cloning: a class that cannot be made empty would be shared by the copies.</summary>
+    /// <summary>For loading and cloning: a class that cannot be made empty would be shared by the clones.</summary>
+    [JsonConstructor]
     private protected TagsSelector() : this("") { }
 
     public static Dictionary<string, Func<TagList?>?> Getters => GameTagsHub.Getters;

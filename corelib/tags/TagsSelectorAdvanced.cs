@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
 
 namespace CorvaneExtra;
 
@@ -12,9 +13,11 @@ public class TagsSelectorAdvanced : TagsSelector
     public TagsSelectorAdvanced(string t) : base(t) { }
 
     /// <inheritdoc cref="TagsSelector()"/>
+    [JsonConstructor]
     private TagsSelectorAdvanced() { }
 
     [AllowNull]
+    [JsonIgnore]
     public IEnumerable<IEnumerable<string>> AllTagsGroups
     {
         get => tags.ConvertAll(entry => entry.Split(SEP_STR, StringSplitOptions.RemoveEmptyEntries));

@@ -44,6 +44,7 @@ public sealed class SaverTests : IDisposable
         var quest = Reloaded(new QuestBlueprint { id = "wins" }.Create(2));
         Assert.Equal(("wins", 2, null), (quest.blueprintID, quest.paramIndex, quest.connectedBlueprint));
         Assert.Equal(Vector3.One, Reloaded(new PathGroup { paths = [new() { points = [Vector3.One] }] }).paths[0][0]);
+        Assert.Equal(["a"], Reloaded(new TagsSelectorAdvanced("cat") { tags = ["a"] }).tags);
         Assert.Equal(Quaternion.Identity, Reloaded(new Pose { parts = [new()] }).parts[0].localRot);
         Assert.Equal(2, Reloaded(new GMGBuilder.Data { heights = [new(1, 2, 3)] }).GetHeight(1, 3));
         Assert.Equal(new Vector2(0, 2), Reloaded(new RoundedRect(default, new(8, 4), 1)).GetPoint(0).point);
@@ -52,7 +53,7 @@ public sealed class SaverTests : IDisposable
         {
             var saver = new DataSaver<T>();
             saver.SaveData(record);
-            return saver.LoadData()!;
+            return saver.Deserialize(saver.Serialize(saver.LoadData()!))!;
         }
     }
 
