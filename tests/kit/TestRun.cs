@@ -89,6 +89,13 @@ public class TestRun : IDisposable
     /// <summary>Paints the present frame into a PNG file, at the size of the screen.</summary>
     public void SavePicture(string path) => SoftwarePainter.SavePng(Runtime.Draw(), path);
 
+    /// <summary>Forgets the lines logged so far, though not that any of them were errors.</summary>
+    public void ClearLog()
+    {
+        _log.Clear();
+        _log.TrimExcess();
+    }
+
     /// <summary>Claims the logged errors that contain a text; there must be at least one.</summary>
     public void ExpectError(string text)
     {

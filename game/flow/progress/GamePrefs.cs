@@ -19,40 +19,43 @@ public static class GamePrefs
     public const string UPDATE_DATA_VER_3_3 = "update_data_ver_3_3";
     public const string FLOOR_ELEMENT = "floor_element";
 
+    /// <summary>Beyond anything that play reaches, and far from where adding to it would overflow.</summary>
+    private const int HighestLevel = 1_000_000;
+
     public static int LastPlayedLevel
     {
-        get => Preferences.GetInt(LEVEL_LAST_PLAYED);
+        get => ReadCount(LEVEL_LAST_PLAYED, least: 0);
         set => Preferences.SetInt(LEVEL_LAST_PLAYED, Math.Max(0, value));
     }
 
     public static int LastPlayedHardLevel
     {
-        get => Preferences.GetInt(HARD_LEVEL_LAST_PLAYED);
+        get => ReadCount(HARD_LEVEL_LAST_PLAYED, least: 0);
         set => Preferences.SetInt(HARD_LEVEL_LAST_PLAYED, Math.Max(0, value));
     }
 
     public static int LastFinishedLevel
     {
-        get => Preferences.GetInt(LEVEL_LAST_FINISHED, -1);
+        get => ReadCount(LEVEL_LAST_FINISHED, least: -1);
         set => Preferences.SetInt(LEVEL_LAST_FINISHED, value);
     }
 
     public static int LastFinishedHardLevel
     {
-        get => Preferences.GetInt(HARD_LEVEL_LAST_FINISHED, -1);
+        get => ReadCount(HARD_LEVEL_LAST_FINISHED, least: -1);
         set => Preferences.SetInt(HARD_LEVEL_LAST_FINISHED, value);
     }
 
     /// <summary>The number, less one, of the map played last, in either series.</summary>
     public static int LastIdLevelPlayed
     {
-        get => Preferences.GetInt(REAL_ID_LEVEL_PLAYED);
+        get => ReadCount(REAL_ID_LEVEL_PLAYED, least: 0);
         set => Preferences.SetInt(REAL_ID_LEVEL_PLAYED, value);
     }
 
     public static int Coin
     {
-        get => Preferences.GetInt(COIN);
+        get => ReadCount(COIN, least: 0, most: int.MaxValue);
         set => Preferences.SetInt(COIN, value);
     }
 
@@ -64,19 +67,19 @@ public static class GamePrefs
 
     public static int CountShowRate
     {
-        get => Preferences.GetInt(COUNT_SHOW_RATE);
+        get => ReadCount(COUNT_SHOW_RATE, least: 0);
         set => Preferences.SetInt(COUNT_SHOW_RATE, value);
     }
 
     public static int LastLevelShowRate
     {
-        get => Preferences.GetInt(LAST_LEVEL_SHOW_RATE);
+        get => ReadCount(LAST_LEVEL_SHOW_RATE, least: 0);
         set => Preferences.SetInt(LAST_LEVEL_SHOW_RATE, value);
     }
 
     public static int WinningGiftProgressValue
     {
-        get => Preferences.GetInt(WINNING_GIFT_PROGRESS_VALUE);
+        get => ReadCount(WINNING_GIFT_PROGRESS_VALUE, least: 0, most: 100);
         set => Preferences.SetInt(WINNING_GIFT_PROGRESS_VALUE, value);
     }
 
@@ -94,18 +97,18 @@ public static class GamePrefs
     }
 
     /// <summary>The number of the highest normal level that has been played to its end, won or lost.</summary>
-    public static int GetMaxLevel() => Preferences.GetInt(MAX_LEVEL, 1);
+    public static int GetMaxLevel() => ReadCount(MAX_LEVEL, least: 1);
 
     public static void SetMaxLevel(int level) => Preferences.SetInt(MAX_LEVEL, Math.Max(level, GetMaxLevel()));
 
-    public static int GetMaxHardLevel() => Preferences.GetInt(MAX_HARD_LEVEL);
+    public static int GetMaxHardLevel() => ReadCount(MAX_HARD_LEVEL, least: 0);
 
     public static void SetMaxHardLevel(int level) =>
         Preferences.SetInt(MAX_HARD_LEVEL, Math.Max(level, GetMaxHardLevel()));
 
     public static void AddCoin(int coinAmount) => Coin = int.CreateSaturating((long)Coin + Math.Max(0, coinAmount));
 
-    public static void MinusCoin(int coinAmount) => Coin = (int)Math.Max(0, (long)Coin - Math.Max(0, coinAmount));
+    public static void MinusCoin(int coinAmount) => Coin = Math.Max(0, Coin - Math.Max(0, coinAmount));
 
     /// <summary>Before the migration, stores a floor's count of elements; after it, marks one element as owned.</summary>
     public static void SetFloorElement(int index, int value)
@@ -125,4 +128,8 @@ public static class GamePrefs
         int.TryParse(Preferences.GetString(key), out var stored) ? stored > 0 : defaultValue;
 
     public static void PrefsSetBool(string key, bool value) => Preferences.SetString(key, value ? "1" : "0");
+
+    /// <summary>A count starts at its least value, and a file that was edited by hand cannot take it out of range.</summary>
+    private static int ReadCount(string key, int least, int most = HighestLevel) =>
+        Math.Clamp(Preferences.GetInt(key, least), least, most);
 }

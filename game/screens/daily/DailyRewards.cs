@@ -11,6 +11,9 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
     public const string DEBUG_TIME = "DebugTime";
     public const string FMT = "O";
 
+    /// <summary>A century: a stored lead beyond this would run off the end of the calendar.</summary>
+    private const int MostHoursAhead = 100 * 365 * 24;
+
     public static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     /// <summary>Day 1 first.</summary>
@@ -44,7 +47,8 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
     /// <summary>The time until the next day falls due.</summary>
     public TimeSpan GetTimeDifference() => Day - SinceLastClaim;
 
-    public void LoadDebugTime() => debugTime = TimeSpan.FromHours(Preferences.GetInt(Key(DEBUG_TIME)));
+    public void LoadDebugTime() =>
+        debugTime = TimeSpan.FromHours(Math.Clamp(Preferences.GetInt(Key(DEBUG_TIME)), 0, MostHoursAhead));
 
     /// <summary>Works out the due day from what is stored. Without a readable date, it is the next one.</summary>
     public void CheckRewards()
