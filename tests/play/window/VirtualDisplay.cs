@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using SkiaSharp;
 
-namespace Whiskerline.Desktop.Tests;
+namespace Whiskerline.TestKit;
 
 /// <summary>An Xvfb server of its own, whose screen can be read as a picture.</summary>
 public sealed class VirtualDisplay : IDisposable

@@ -1,7 +1,8 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 
-namespace Whiskerline.Desktop.Tests;
+namespace Whiskerline.TestKit;
 
 /// <summary>The real program in a window, with a data folder of its own. Places are pixels from the top left.</summary>
 public sealed class WindowRun : IDisposable
@@ -12,17 +13,26 @@ public sealed class WindowRun : IDisposable
     private readonly TempFolder _home = new();
     private readonly Process _program;
     private readonly Task<string> _errors;
+    private readonly ConcurrentQueue<string?> _output = new();
     private string _window = "";
 
     /// <param name="prepare">Is handed the data folder before the program starts.</param>
-    public WindowRun(int desktopWidth = 1200, int desktopHeight = 2000, Action<string>? prepare = null)
+    public WindowRun(
+        int desktopWidth = 1200, int desktopHeight = 2000, Action<string>? prepare = null, string[]? arguments = null)
     {
         prepare?.Invoke(Directory.CreateDirectory(DataFolder).FullName);
         _display = new VirtualDisplay(desktopWidth, desktopHeight);
-        _program = StartProgram(_display.Name, _home.Path);
+        _program = StartProgram(_display.Name, _home.Path, arguments ?? []);
         _errors = _program.StandardError.ReadToEndAsync();
-        _ = _program.StandardOutput.ReadToEndAsync();
+        _program.OutputDataReceived += (_, line) => _output.Enqueue(line.Data);
+        _program.BeginOutputReadLine();
     }
+
+    /// <summary>Whether the machine has the tools for a window without a screen.</summary>
+    public static bool IsAvailable => IsOnPath("Xvfb") && IsOnPath("xdotool");
+
+    /// <summary>What the program has printed so far.</summary>
+    public string Output => string.Join('\n', _output);
 
     public string DataFolder => Path.Combine(_home.Path, "Whiskerline");
 
@@ -48,8 +58,8 @@ public sealed class WindowRun : IDisposable
         }
     }
 
-    public static Process StartProgram(string? display, string dataHome) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(InputQueue).Assembly.Location])
+    public static Process StartProgram(string? display, string dataHome, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(Desktop.StandIns).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -102,6 +112,10 @@ public sealed class WindowRun : IDisposable
         _display.Dispose();
         _home.Dispose();
     }
+
+    private static bool IsOnPath(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, tool)));
 
     private string MoveTo(int x, int y) => $"mousemove --window {Window} {x} {y}";
 }

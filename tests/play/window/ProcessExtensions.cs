@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Whiskerline.Desktop.Tests;
+namespace Whiskerline.TestKit;
 
 /// <summary>Ends a process the way a shutdown does, which <see cref="Process.Kill()"/> cannot.</summary>
-internal static class ProcessExtensions
+public static class ProcessExtensions
 {
     /// <summary>Sends SIGTERM and waits. A process that does not leave is killed, and so exits with an error.</summary>
     public static void Terminate(this Process process)

@@ -1,0 +1,31 @@
+using Whiskerline.Bench;
+
+// Two passes over the campaign: the first lets the compiler settle, the second is measured.
+_ = CampaignMap.All.Select(HeadlessBench.Measure).ToList();
+var maps = CampaignMap.All.Select(HeadlessBench.Measure).ToList();
+var busiest = maps.MaxBy(map => map.Resting.Milliseconds)!;
+
+Console.WriteLine($"Headless, with the draw list, over {maps.Count} maps");
+Console.WriteLine($"  busiest map, {busiest.Map}, at rest:     {busiest.Resting}");
+Console.WriteLine($"  the same, through its solution:     {busiest.Playing}");
+Report("dearest solution, ms a frame", map => map.Playing.Milliseconds, "0.000");
+Report("at rest, bytes a frame", map => map.Resting.Bytes, "0");
+Report("first build (reads the file), ms", map => map.FirstBuildMilliseconds, "0.0");
+Report("later builds, ms", map => map.BuildMilliseconds, "0.0");
+
+Console.WriteLine($"Copies of {busiest.Map} side by side, all in view");
+foreach (var copies in (int[])[1, 2, 5, 10])
+{
+    var cost = HeadlessBench.MeasureCopies(busiest.Map, copies);
+    Console.WriteLine($"  {copies,2}: {cost.Milliseconds:0.000} ms a frame, {cost.Milliseconds / copies:0.000} ms a copy");
+}
+
+Console.WriteLine("In a window of 540 x 960 under Xvfb");
+Console.WriteLine(WindowRun.IsAvailable ? WindowBench.Measure() : "  left out: it needs Xvfb and xdotool");
+
+void Report(string what, Func<HeadlessBench.MapCost, double> figure, string format)
+{
+    var worst = maps.MaxBy(figure)!;
+    Console.WriteLine(
+        $"  {what + ":",-35} mean {maps.Average(figure).ToString(format)}, most {figure(worst).ToString(format)} ({worst.Map})");
+}
