@@ -6,6 +6,9 @@ public static class EaseCurves
     public const float Pi = 3.141593f;
     public const float HalfPi = 1.570796f;
 
+    /// <summary>Makes a back curve pass its end by a tenth of the way.</summary>
+    private const float BackPull = 1.70158f;
+
     /// <summary>Radians that an elastic curve swings through: three and a quarter turns.</summary>
     private const float ElasticSweep = 13 * HalfPi;
 
@@ -43,7 +46,7 @@ public static class EaseCurves
         Ease.OutCirc => MathF.Sqrt((2 - p) * p),
         Ease.InOutCirc => Join(Ease.InCirc, Ease.OutCirc, p),
 
-        Ease.InBack => p * p * p - p * MathF.Sin(p * Pi),
+        Ease.InBack => p * p * ((BackPull + 1) * p - BackPull),
         Ease.OutBack => Mirror(Ease.InBack, p),
         Ease.InOutBack => Join(Ease.InBack, Ease.OutBack, p),
 

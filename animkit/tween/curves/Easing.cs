@@ -1,13 +1,10 @@
 namespace Glimmerdeep.ZurEzode;
 
-/// <summary>The engine's easing curves as tweens, each lasting a given time or moving at a given mean speed.</summary>
-public static class Easing
+/// <summary>The easing curves as tweens, each lasting a given time or moving at a given mean speed.</summary>
+public static partial class Easing
 {
     public const float PI = EaseCurves.Pi;
     public const float HALF_PI = EaseCurves.HalfPi;
-
-    /// <summary>The formula of the same name for each <see cref="Type"/>.</summary>
-    private static readonly Ease[] Curves = [.. Enum.GetNames<Type>().Select(Enum.Parse<Ease>)];
 
     public enum Type
     {
@@ -25,10 +22,11 @@ public static class Easing
     }
 
     /// <summary>A value that names no curve gives a linear tween.</summary>
-    public static ITween Interpolate(Type type, float duration) => new EasingDurationTween(Function(type), duration);
+    public static ITween Interpolate(Type type, float duration) => new EasingDurationTween(FunctionOf(type), duration);
 
     /// <inheritdoc cref="Interpolate(Type, float)"/>
-    public static ITween Interpolate(Type type, Velocity velocity) => new EasingVelocityTween(Function(type), velocity);
+    public static ITween Interpolate(Type type, Velocity velocity) =>
+        new EasingVelocityTween(FunctionOf(type), velocity);
 
     public static ITween InBack(float duration) => Interpolate(Type.InBack, duration);
     public static ITween OutBack(float duration) => Interpolate(Type.OutBack, duration);
@@ -103,28 +101,25 @@ public static class Easing
     public static ITween OutSine(Velocity velocity) => Interpolate(Type.OutSine, velocity);
     public static ITween InOutSine(Velocity velocity) => Interpolate(Type.InOutSine, velocity);
 
-    private static EasingFunction Function(Type type)
-    {
-        var ease = Enum.IsDefined(type) ? Curves[(int)type] : Ease.Linear;
-        return progress => ease.Evaluate(progress);
-    }
-
     private sealed class EasingDurationTween(EasingFunction easing, float duration) : ITween
     {
         private readonly float _duration = MathF.Max(duration, float.Epsilon);
+        private readonly EasingFunction _easing = easing;
 
         public float CalculateFinishTime(float distance) => _duration;
 
-        public float CalculatePosition(float time, float distance) => easing(TweenExtensions.Progress(time, _duration));
+        public float CalculatePosition(float time, float distance) =>
+            _easing(TweenExtensions.Progress(time, _duration));
     }
 
     private sealed class EasingVelocityTween(EasingFunction easing, Velocity velocity) : ITween
     {
         private readonly float _velocity = (float)velocity.PerSecond;
+        private readonly EasingFunction _easing = easing;
 
         public float CalculateFinishTime(float distance) => distance / _velocity;
 
         public float CalculatePosition(float time, float distance) =>
-            easing(TweenExtensions.Progress(time, CalculateFinishTime(distance)));
+            _easing(TweenExtensions.Progress(time, CalculateFinishTime(distance)));
     }
 }

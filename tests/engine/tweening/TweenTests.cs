@@ -22,6 +22,10 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_back_ease_passes_its_end_by_a_tenth() =>
+        Assert.Equal(1.1f, Enumerable.Range(0, 101).Max(step => Ease.OutBack.Evaluate(step / 100f)), 0.001f);
+
+    [Fact]
     public void A_delayed_relative_tween_starts_from_where_things_stand_after_the_delay()
     {
         var started = false;
