@@ -4,43 +4,41 @@ using SceneLoaded = System.Action<Whiskerline.Engine.Scene, Whiskerline.Engine.S
 // A scene-loaded callback stays registered for the rest of the run.
 public sealed partial class Loader
 {
-    private const SceneLoadMode Replacing = SceneLoadMode.Single;
-
     /// <summary>Replaces the loaded scenes once the tasks have returned and the progress is complete.</summary>
-    public void Load(string scene, SceneLoaded? onSceneLoaded) => BeginLoad(scene, Replacing, onSceneLoaded);
+    public void Load(string scene, SceneLoaded? onSceneLoaded) => BeginLoad(scene, onSceneLoaded);
 
     public void Load(string scene, SceneLoaded? onSceneLoaded, Action? taskA) =>
-        BeginLoad(scene, Replacing, onSceneLoaded, taskA);
+        BeginLoad(scene, onSceneLoaded, taskA);
 
     public void Load(string scene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB) =>
-        BeginLoad(scene, Replacing, onSceneLoaded, taskA, taskB);
+        BeginLoad(scene, onSceneLoaded, taskA, taskB);
 
     public void Load(string scene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC) =>
-        BeginLoad(scene, Replacing, onSceneLoaded, taskA, taskB, taskC);
+        BeginLoad(scene, onSceneLoaded, taskA, taskB, taskC);
 
     public void Load(
         string scene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC, Action? taskD) =>
-        BeginLoad(scene, Replacing, onSceneLoaded, taskA, taskB, taskC, taskD);
+        BeginLoad(scene, onSceneLoaded, taskA, taskB, taskC, taskD);
 
     public void Load(
         string scene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC, Action? taskD,
         Action? taskE) =>
-        BeginLoad(scene, Replacing, onSceneLoaded, taskA, taskB, taskC, taskD, taskE);
+        BeginLoad(scene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE);
 
     public void Load(
         string scene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC, Action? taskD,
         Action? taskE, Action? taskF) =>
-        BeginLoad(scene, Replacing, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF);
+        BeginLoad(scene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF);
 
     public void Load(
         string scene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC, Action? taskD,
         Action? taskE, Action? taskF, Action? taskG) =>
-        BeginLoad(scene, Replacing, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF, taskG);
+        BeginLoad(scene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF, taskG);
 
     public void Load(
         string scene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC, Action? taskD,
         Action? taskE, Action? taskF, Action? taskG, Action? taskH) =>
-        BeginLoad(scene, Replacing, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF, taskG, taskH);
+        BeginLoad(scene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF, taskG, taskH);
 
     /// <summary>Loads a scene in the given mode.</summary>
     public void Load(string scene, SceneLoadMode mode, SceneLoaded? onSceneLoaded) =>
@@ -83,39 +81,39 @@ public sealed partial class Loader
 
     /// <summary>Replaces the loaded scenes with a scene and its sub-scene.</summary>
     public void Load(string scene, string subScene, SceneLoaded? onSceneLoaded, Action? taskA) =>
-        BeginLoad(scene, Replacing, subScene, onSceneLoaded, taskA);
+        BeginLoad(scene, subScene, onSceneLoaded, taskA);
 
     public void Load(string scene, string subScene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB) =>
-        BeginLoad(scene, Replacing, subScene, onSceneLoaded, taskA, taskB);
+        BeginLoad(scene, subScene, onSceneLoaded, taskA, taskB);
 
     public void Load(
         string scene, string subScene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC) =>
-        BeginLoad(scene, Replacing, subScene, onSceneLoaded, taskA, taskB, taskC);
+        BeginLoad(scene, subScene, onSceneLoaded, taskA, taskB, taskC);
 
     public void Load(
         string scene, string subScene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC,
         Action? taskD) =>
-        BeginLoad(scene, Replacing, subScene, onSceneLoaded, taskA, taskB, taskC, taskD);
+        BeginLoad(scene, subScene, onSceneLoaded, taskA, taskB, taskC, taskD);
 
     public void Load(
         string scene, string subScene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC,
         Action? taskD, Action? taskE) =>
-        BeginLoad(scene, Replacing, subScene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE);
+        BeginLoad(scene, subScene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE);
 
     public void Load(
         string scene, string subScene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC,
         Action? taskD, Action? taskE, Action? taskF) =>
-        BeginLoad(scene, Replacing, subScene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF);
+        BeginLoad(scene, subScene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF);
 
     public void Load(
         string scene, string subScene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC,
         Action? taskD, Action? taskE, Action? taskF, Action? taskG) =>
-        BeginLoad(scene, Replacing, subScene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF, taskG);
+        BeginLoad(scene, subScene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF, taskG);
 
     public void Load(
         string scene, string subScene, SceneLoaded? onSceneLoaded, Action? taskA, Action? taskB, Action? taskC,
         Action? taskD, Action? taskE, Action? taskF, Action? taskG, Action? taskH) =>
-        BeginLoad(scene, Replacing, subScene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF, taskG, taskH);
+        BeginLoad(scene, subScene, onSceneLoaded, taskA, taskB, taskC, taskD, taskE, taskF, taskG, taskH);
 
     /// <summary>Loads a scene in the given mode, and adds its sub-scene.</summary>
     public void Load(string scene, SceneLoadMode mode, string subScene, SceneLoaded? onSceneLoaded, Action? taskA) =>

@@ -4,8 +4,14 @@ using SceneLoaded = System.Action<Whiskerline.Engine.Scene, Whiskerline.Engine.S
 // A sequence reports nothing to its caller. An error ends it and is logged; the screen stays, and the scenes stay held.
 public sealed partial class Loader
 {
+    private void BeginLoad(string scene, SceneLoaded? onSceneLoaded, params Action?[] tasks) =>
+        LoadSequence(() => SetupLoad(scene, onSceneLoaded), tasks, OnCompleteWait).Forget();
+
     private void BeginLoad(string scene, SceneLoadMode mode, SceneLoaded? onSceneLoaded, params Action?[] tasks) =>
         LoadSequence(() => SetupLoadAdtive(scene, mode, onSceneLoaded), tasks, OnCompleteWait).Forget();
+
+    private void BeginLoad(string scene, string subScene, SceneLoaded? onSceneLoaded, params Action?[] tasks) =>
+        BeginLoad(scene, SceneLoadMode.Single, subScene, onSceneLoaded, tasks);
 
     private void BeginLoad(
         string scene, SceneLoadMode mode, string subScene, SceneLoaded? onSceneLoaded, params Action?[] tasks) =>
@@ -29,7 +35,8 @@ public sealed partial class Loader
     {
         var unload = LoaderUtility.UnloadAsync(scene)
             ?? throw new ArgumentException($"The unload of \"{scene}\" did not start.", nameof(scene));
-        await FrameTask.WaitUntil(() => unload.IsDone);
+        if (!unload.IsDone)
+            await FrameTask.WaitUntil(() => unload.IsDone);
         await RunOnWorkers(tasks);
     }
 
@@ -44,6 +51,9 @@ public sealed partial class Loader
             runs.Remove(ended);
         }
     }
+
+    private void SetupLoad(string scene, SceneLoaded? onSceneLoaded) =>
+        SetupLoadAdtive(scene, SceneLoadMode.Single, onSceneLoaded);
 
     private void SetupLoadAdtive(string scene, SceneLoadMode mode, SceneLoaded? onSceneLoaded)
     {

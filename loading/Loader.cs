@@ -7,10 +7,11 @@ using TesselModule.Loading;
 /// </summary>
 public sealed partial class Loader : Component
 {
+    /// <summary>The share of <see cref="fakeLoadingTime"/> between two changes of the dots.</summary>
     private const float DotPeriod = 0.3f;
 
-    /// <summary>Lets the bar begin to fade before the skip prompt appears.</summary>
-    private const float PromptLag = 0.06f;
+    /// <summary>While tasks run, the fake progress keeps ever less of its pace, and stops short of the end.</summary>
+    private static readonly (float Below, float Pace)[] Crawl = [(0.42f, 1f / 5), (0.8f, 1f / 12), (0.95f, 1f / 20)];
 
     public ELoadingType loadingType = ELoadingType.Fake;
     public ECompleteType completeType = ECompleteType.Instant;
@@ -71,8 +72,6 @@ public sealed partial class Loader : Component
     /// <summary>The caller's tasks are still running.</summary>
     private bool _pause;
     private IDisposable? _disposableOpeningFade;
-    private IDisposable? _disposablePrompt;
-    private IDisposable? _disposableNextScene;
     private float _timeFakeDotChange = DotPeriod;
     private int _indexTemplateDotLoading;
     private string _tempStorageDot = "";
@@ -167,80 +166,20 @@ public sealed partial class Loader : Component
         _lerpValue = 0;
         while (_lerpValue < 1 && IsAlive)
         {
-            // While tasks run it crawls ever more slowly, and stops short of the end.
-            var pace = _lerpValue switch
-            {
-                _ when !_pause => 1f,
-                < 0.42f => 1f / 5,
-                < 0.8f => 1f / 12,
-                < 0.95f => 1f / 20,
-                _ => 0f,
-            };
-            _lerpValue += pace * _deltaTime / fakeLoadingTime;
+            _lerpValue += (_pause ? CrawlingPace() : 1) * _deltaTime / fakeLoadingTime;
             yield return null;
         }
     }
 
-    private void OnFinish()
+    private float CrawlingPace()
     {
-        _finishLoad = true;
-        if (completeType is ECompleteType.None or ECompleteType.Instant)
-            LoadNextScene();
-        else if (IsCompleteWithAnyKey())
-            OfferSkip();
-    }
-
-    private void OfferSkip()
-    {
-        if (skipKeyText is not null)
+        foreach (var (below, pace) in Crawl)
         {
-            _disposablePrompt = Streams.Timer(timeFadeSliderBar + PromptLag, unscaled: !useTimeScale)
-                .Subscribe(_ => skipKeyText.IfAlive()?.SetActive(true));
-            if (isTips)
-                tipText?.SceneObject.SetActive(false);
-            StopTips();
+            if (_lerpValue < below)
+                return pace;
         }
 
-        if (canvasGroupFade is not null)
-            Run(FadeOutCanvas(canvasGroupFade, timeFadeSliderBar));
-
-        buttonSkip?.Clicked.AddListener(LoadNextScene);
-        buttonSkip?.Interactable = true;
-    }
-
-    private void LoadNextScene() => Restart(ref _disposableNextScene, LoadNextSceneIe());
-
-    private IEnumerator LoadNextSceneIe()
-    {
-        _operation?.AllowActivation = true;
-        _disposablePrompt?.Dispose();
-        if (IsCompleteWithAnyKey())
-            skipKeyText?.SetActive(false);
-
-        if (fadeImageCanvas is not null)
-        {
-            // Left running, the opening fade would take back each step of this one.
-            _disposableOpeningFade?.Dispose();
-            fadeImageCanvas.Alpha = 0;
-            for (var fade = FadeInCanvas(fadeImageCanvas, delay: 0); fade.MoveNext();)
-                yield return null;
-        }
-        Dispose();
-    }
-
-    /// <summary>Hides the screen and stops its routines.</summary>
-    private void Dispose()
-    {
-        if (IsCompleteWithAnyKey())
-        {
-            buttonSkip?.Interactable = false;
-            buttonSkip?.Clicked.RemoveAllListeners();
-        }
-
-        rootUi.IfAlive()?.SetActive(false);
-        StopTips();
-        _disposableNextScene?.Dispose();
-        (_indexTemplateDotLoading, _timeFakeDotChange, _tempStorageDot) = (0, DotPeriod, "");
+        return 0;
     }
 
     private void Clear() => _finishLoad = false;
