@@ -5,6 +5,9 @@ namespace Bindwell.Converters;
 /// </summary>
 public sealed class TextToDateConverter(string dateFormat) : IConverter<string, DateTime>, IConverter<DateTime, string>
 {
+    /// <summary>The current culture's short date, without a time.</summary>
+    public const string ShortDate = "d";
+
     private string DateFormat { get; } = dateFormat;
 
     public string From(DateTime value) => value.ToString(DateFormat);

@@ -81,9 +81,13 @@ public static class GenericBindings
         new(Streams.EveryFrame.Select(_ => getter()), getter, setter);
 
     /// <summary>A one-way binding never writes to its model, so it alone may do without the setter.</summary>
-    private static Action<T> Required<T>(Action<T>? setter, BindingTypes bindingTypes) =>
-        setter ?? (bindingTypes == BindingTypes.OneWay ? static _ => { }
-    : throw new SetterNotProvidedException());
+    private static Action<T> Required<T>(Action<T>? setter, BindingTypes bindingTypes)
+    {
+        if (setter is null && bindingTypes != BindingTypes.OneWay)
+            throw new SetterNotProvidedException();
+
+        return setter ?? (static _ => { });
+    }
 
     /// <summary>One end of a binding: the values that come from it, and the ways to read and write it.</summary>
     private sealed record Side<T>(IObservable<T> Values, Func<T> Read, Action<T> Write)

@@ -24,8 +24,8 @@ public static class RichTextExtensions
         TextExtensions.BindTextTo(input, property, filters);
 
     public static IDisposable BindTextTo(
-        this RichLabel input, ReactiveProperty<DateTime> property, string dateTimeFormat = "d",
-        params IFilter<string>[] filters) =>
+        this RichLabel input, ReactiveProperty<DateTime> property,
+        string dateTimeFormat = TextToDateConverter.ShortDate, params IFilter<string>[] filters) =>
         TextExtensions.BindTextTo(input, property, dateTimeFormat, filters);
 
     public static IDisposable BindTextTo(

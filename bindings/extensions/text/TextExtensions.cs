@@ -24,7 +24,7 @@ public static class TextExtensions
         input.BindTextTo(property, new TextToDoubleConverter(), filters);
 
     public static IDisposable BindTextTo(
-        this Text input, ReactiveProperty<DateTime> property, string dateTimeFormat = "d",
+        this Text input, ReactiveProperty<DateTime> property, string dateTimeFormat = TextToDateConverter.ShortDate,
         params IFilter<string>[] filters) =>
         input.BindTextTo(property, new TextToDateConverter(dateTimeFormat), filters);
 
