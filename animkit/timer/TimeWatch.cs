@@ -1,3 +1,4 @@
+using System.Reactive.Disposables;
 using System.Reactive.Linq;
 
 namespace Glimmerdeep.Timer;
@@ -27,6 +28,8 @@ public sealed class TimeWatch(IObservable<float> oscillatorObservable) : ITimeWa
 
     private SubjectProperty<float> TimeProperty { get; } = new();
 
+    private IObservable<float> OscillatorObservable { get; } = oscillatorObservable;
+
     private IDisposable? Subscription { get; set; }
 
     public void Start()
@@ -36,12 +39,17 @@ public sealed class TimeWatch(IObservable<float> oscillatorObservable) : ITimeWa
         Subscription?.Dispose();
         _isPlayingProperty.Value = true;
 
-        // The zero goes out last, so that a subscriber who stops the watch on hearing it really ends the count.
-        Subscription = oscillatorObservable
+        // The handle exists before the zero goes out, so that a subscriber can stop the watch on hearing it.
+        var count = new SingleAssignmentDisposable();
+        Subscription = count;
+        TimeProperty.Value = 0;
+        if (count.IsDisposed)
+            return;
+
+        count.Disposable = OscillatorObservable
             .Where(_ => IsPlaying)
             .Scan(0f, static (total, step) => total + step)
             .Subscribe(TimeProperty);
-        TimeProperty.Value = 0;
     }
 
     public void Stop()

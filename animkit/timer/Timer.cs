@@ -33,14 +33,11 @@ public sealed class Timer : ITimer
 
     public IObservable<Unit> ResumedAsObservable => _resumedSubject;
 
-    public IObservable<Unit> FinishedAsObservable =>
-        ElapsedTimeAsObservable.Where(time => time >= CurrentFinishTime).Select(static _ => Unit.Default).Take(1);
+    public IObservable<Unit> FinishedAsObservable => GetFinishedAsObservable();
 
-    public IObservable<float> RemainTimeAsObservable =>
-        TimeAsObservable.Select(time => MathF.Max(CurrentFinishTime - time, 0));
+    public IObservable<float> RemainTimeAsObservable => GetRemainTimeAsObservable();
 
-    public IObservable<float> ElapsedTimeAsObservable =>
-        TimeAsObservable.Select(time => MathF.Min(time, CurrentFinishTime));
+    public IObservable<float> ElapsedTimeAsObservable => GetElapsedTimeAsObservable();
 
     public IObservable<bool> IsPlayingAsObservable => _timeWatch.IsPlayingAsObservable;
 
@@ -82,4 +79,13 @@ public sealed class Timer : ITimer
     public void IncreaseTime(float time) => CurrentFinishTime += time;
 
     public void DecreaseTime(float time) => CurrentFinishTime -= time;
+
+    private IObservable<Unit> GetFinishedAsObservable() =>
+        ElapsedTimeAsObservable.Where(time => time >= CurrentFinishTime).Select(static _ => Unit.Default).Take(1);
+
+    private IObservable<float> GetRemainTimeAsObservable() =>
+        TimeAsObservable.Select(time => MathF.Max(CurrentFinishTime - time, 0));
+
+    private IObservable<float> GetElapsedTimeAsObservable() =>
+        TimeAsObservable.Select(time => MathF.Min(time, CurrentFinishTime));
 }

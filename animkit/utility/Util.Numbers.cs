@@ -7,6 +7,10 @@ public static partial class Util
 {
     private const string NamedMagnitudes = "KMBT";
     private const int Letters = 26;
+    private const int DigitsPerThousand = 3;
+
+    /// <summary>The leading digit of a short form and its two decimals.</summary>
+    private const int FewestShownDigits = 3;
 
     /// <summary>A random number between the bounds, which may come in either order.</summary>
     public static float NextDouble(this RandomFaster randomFaster, float min, float max) =>
@@ -53,11 +57,12 @@ public static partial class Util
     {
         var sign = value[0] == '-' ? "-" : "";
         var digits = value.Split('.')[0][sign.Length..];
-        if (digits.Length <= 3)
+        if (digits.Length <= DigitsPerThousand)
             return sign + digits;
 
-        var (thousands, moreLeadingDigits) = Math.DivRem(digits.Length - 1, 3);
-        var hundredths = int.Parse(digits[..(3 + moreLeadingDigits)], NumberStyles.None, CultureInfo.InvariantCulture);
+        var (thousands, moreLeadingDigits) = Math.DivRem(digits.Length - 1, DigitsPerThousand);
+        var shown = digits[..(FewestShownDigits + moreLeadingDigits)];
+        var hundredths = int.Parse(shown, NumberStyles.None, CultureInfo.InvariantCulture);
         return $"{sign}{hundredths / 100.0}{Magnitude(thousands)}";
     }
 

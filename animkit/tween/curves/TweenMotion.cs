@@ -19,34 +19,49 @@ public static class TweenMotion
 
     private sealed class AccelerationTween(float acceleration, float velocityStart) : ITween
     {
-        public float CalculateFinishTime(float distance) =>
-            (MathF.Sqrt(velocityStart * velocityStart + 2 * acceleration * distance) - velocityStart) / acceleration;
+        private readonly float _acceleration = acceleration;
+        private readonly float _velocityStart = velocityStart;
+
+        public float CalculateFinishTime(float distance)
+        {
+            var velocityAtEnd = MathF.Sqrt(_velocityStart * _velocityStart + 2 * _acceleration * distance);
+            return (velocityAtEnd - _velocityStart) / _acceleration;
+        }
 
         public float CalculatePosition(float time, float distance) =>
-            TweenExtensions.Progress(velocityStart * time + 0.5f * acceleration * time * time, distance);
+            TweenExtensions.Progress(_velocityStart * time + 0.5f * _acceleration * time * time, distance);
     }
 
     private sealed class UniformTween(float velocity) : ITween
     {
-        public float CalculateFinishTime(float distance) => distance / velocity;
+        private readonly float _velocity = velocity;
+
+        public float CalculateFinishTime(float distance) => distance / _velocity;
 
         public float CalculatePosition(float time, float distance) =>
-            TweenExtensions.Progress(time, distance / velocity);
+            TweenExtensions.Progress(time, CalculateFinishTime(distance));
     }
 
     private sealed class CurveTimeTween(AnimationCurve curve, float duration) : ITween
     {
-        public float CalculateFinishTime(float distance) => duration;
+        private readonly AnimationCurve _curve = curve;
+        private readonly float _duration = duration;
+
+        public float CalculateFinishTime(float distance) => _duration;
 
         public float CalculatePosition(float time, float distance) =>
-            curve.Evaluate(duration == 0 ? 1 : time / duration);
+            _curve.Evaluate(_duration == 0 ? 1 : time / _duration);
     }
 
     private sealed class RandomDurationTween(float duration, float min, float max) : ITween
     {
-        public float CalculateFinishTime(float distance) => duration;
+        private readonly float _duration = duration;
+        private readonly float _min = min;
+        private readonly float _max = max;
+
+        public float CalculateFinishTime(float distance) => _duration;
 
         public float CalculatePosition(float time, float distance) =>
-            Maths.Approximately(time, duration) ? 0 : min + (max - min) * (float)RandomInstance.This.NextDouble();
+            Maths.Approximately(time, _duration) ? 0 : _min + (_max - _min) * (float)RandomInstance.This.NextDouble();
     }
 }

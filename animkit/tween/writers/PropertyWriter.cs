@@ -9,6 +9,8 @@ namespace Glimmerdeep.ZurEzode;
 /// </summary>
 internal sealed class PropertyWriter<TTarget, TValue>(Action<TTarget, TValue> write)
 {
+    public void Write(TTarget target, TValue value) => write(target, value);
+
     public IDisposable Subscribe(
         IObservable<TValue> source, TTarget target, Action<Exception, TTarget>? onError,
         Action<TTarget>? onCompleted) =>

@@ -1,8 +1,5 @@
 namespace Glimmerdeep.Widgets;
 
-/// <summary>Announces the start or the end of an item's drag.</summary>
-public delegate void DragEvent(IDraggable item);
-
 /// <summary>The hub between dragged items and slots.</summary>
 public static class DragAndDrop
 {

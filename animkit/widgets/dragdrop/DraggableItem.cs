@@ -35,6 +35,8 @@ public class DraggableItem : Component, IDraggable, IBeginDrag, IDrag, IEndDrag
 
     public virtual void OnEndDrag(PointerEvent pointer) => Release();
 
+    protected override void OnAdded() => SceneObject.GetOrAdd<Image>();
+
     protected override void OnDisable() => Release();
 
     protected virtual void Release()

@@ -16,16 +16,3 @@ public abstract class CurvedMotion : TweenedMotion
 
     protected override ITween UpTween => TweenMotion.From(curveUp, durationUp);
 }
-
-/// <summary>Goes down on the press and back on the release.</summary>
-public sealed class MotionCurve() : CurvedMotion(Timing.Normal);
-
-/// <summary>Swells and goes back as soon as it is pressed.</summary>
-public sealed class UniformMotionCurve : CurvedMotion
-{
-    public UniformMotionCurve(AnimationCurve curveDown, AnimationCurve curveUp) : base(Timing.Uniform) =>
-        (this.curveDown, this.curveUp) = (curveDown, curveUp);
-}
-
-/// <summary>Swells and goes back when it is released.</summary>
-public sealed class LateMotionCurve() : CurvedMotion(Timing.Late);

@@ -16,12 +16,3 @@ public abstract class EasedMotion : TweenedMotion
 
     protected override ITween UpTween => Easing.Interpolate(easeUp, durationUp);
 }
-
-/// <summary>Eases down on the press and back on the release.</summary>
-public sealed class MotionEase() : EasedMotion(Timing.Normal);
-
-/// <summary>Swells and eases back as soon as it is pressed.</summary>
-public sealed class UniformMotionEase() : EasedMotion(Timing.Uniform);
-
-/// <summary>Swells and eases back when it is released.</summary>
-public sealed class LateMotionEase() : EasedMotion(Timing.Late);

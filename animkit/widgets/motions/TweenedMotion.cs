@@ -14,6 +14,7 @@ public abstract class TweenedMotion : IMotion
     public float durationUp = 0.1f;
 
     private readonly Timing _timing;
+    private IScheduler? _scheduler;
     private IDisposable? _disposableDown;
     private IDisposable? _disposableUp;
 
@@ -33,7 +34,7 @@ public abstract class TweenedMotion : IMotion
 
     public Vector3 PercentScaleDown => percentScaleDown;
 
-    public IScheduler UnuseScaleScheduler => field ??= new UnscaledTimeScheduler();
+    public IScheduler UnuseScaleScheduler => _scheduler ??= new UnscaledTimeScheduler();
 
     protected abstract ITween DownTween { get; }
 

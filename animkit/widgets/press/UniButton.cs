@@ -62,6 +62,8 @@ public class UniButton : Button, IButton, IAffect
             base.OnPointerClick(pointer);
     }
 
+    protected override void OnAdded() => SceneObject.GetOrAdd<Image>();
+
     protected override void OnStart()
     {
         base.OnStart();

@@ -101,6 +101,8 @@ public class UniTap : Toggle, IToggle, IToggleAffect
             base.OnPointerClick(pointer);
     }
 
+    protected override void OnAdded() => SceneObject.GetOrAdd<Image>();
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -20,6 +20,7 @@ public class UniProgressBar : Component, IProgress
 
     public bool hasDelayBar;
 
+    private IProgressMode? _progressMode;
     private IMotionProgressBar _foregroundMotion = new ProgressEase();
     private IMotionProgressBar? _delaybarMotion = new ProgressEase();
     private ProgressSubscriptions _subscriptions;
@@ -53,13 +54,13 @@ public class UniProgressBar : Component, IProgress
         _foregroundMotion = MotionFor(curveForegroundBar, _foregroundMotion);
         _delaybarMotion = hasDelayBar ? MotionFor(curveDelayBar, _delaybarMotion) : null;
 
-        IProgressMode progressMode = mode switch
+        _progressMode = mode switch
         {
             ProgressMode.FillAmount => new ProgressFillAmount(),
             ProgressMode.Position => new ProgressPosition(),
             _ => new ProgressScale(),
         };
-        _subscriptions = progressMode.Initialized(this);
+        _subscriptions = _progressMode.Initialized(this);
     }
 
     public void Increase(float value) => Progress.On(value, hasDelayBar ? Tense.Did : Tense.Do);

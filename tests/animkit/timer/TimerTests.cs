@@ -1,3 +1,4 @@
+using System.Reactive.Subjects;
 using Glimmerdeep.Timer;
 using Countdown = Glimmerdeep.Timer.Timer;
 
@@ -9,6 +10,17 @@ public sealed class TimerTests : IDisposable
     private readonly Countdown _timer = new();
 
     public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_watch_publishes_its_zero_before_a_step_that_arrives_at_once()
+    {
+        var steps = new BehaviorSubject<float>(0.5f);
+        var watch = new TimeWatch(steps);
+        var times = watch.TimeAsObservable.Record();
+        watch.Start();
+        steps.OnNext(1);
+        Assert.Equal([0, 0.5f, 1.5f], times);
+    }
 
     [Fact]
     public void A_timer_finishes_once_and_counts_on_until_it_is_stopped()

@@ -152,6 +152,9 @@ public sealed class TweenerTests : IDisposable
         lists.OnNext([2, 3, 4, 5]);
         Assert.Throws<ArgumentOutOfRangeException>(() => lists.OnNext([7, 7]));
         Assert.Equal(new Vector3(2, 3, 4), image.Transform.LocalScale);
+
+        var passed = Observable.Return<float[]>([6, 7, 8]).DoToLocalScale(image.SceneObject).Record();
+        Assert.Equal((3, new Vector3(6, 7, 8)), (passed[0].Length, image.Transform.LocalScale));
     }
 
     [Fact]

@@ -139,7 +139,6 @@ public sealed class PressTests : IDisposable
     private T Place<T>(T control) where T : Component
     {
         var owner = _canvas.SceneObject.CreateChild("control", new RectTransform { SizeDelta = new Vector2(200) });
-        owner.Add<Image>();
         owner.Add(control);
         _run.Frames();
         return control;

@@ -31,14 +31,14 @@ public static class SceneObjectPositionExtensions
         Action<Transform>? onCompleted = null) =>
         Writers.List.Subscribe(source, target.Transform, onError, onCompleted);
 
-    public static IObservable<IList<float>> DoToPosition(
-        this IObservable<IList<float>> source, SceneObject target, Action? onCompleted = null) =>
-        Writers.List.Do(source, target.Transform, null, onCompleted);
+    public static IObservable<TList> DoToPosition<TList>(
+        this IObservable<TList> source, SceneObject target, Action? onCompleted = null) where TList : IList<float> =>
+        Writers.ListOf<TList>().Do(source, target.Transform, null, onCompleted);
 
-    public static IObservable<IList<float>> DoToPosition(
-        this IObservable<IList<float>> source, SceneObject target, Action<Exception> onError,
-        Action? onCompleted = null) =>
-        Writers.List.Do(source, target.Transform, onError, onCompleted);
+    public static IObservable<TList> DoToPosition<TList>(
+        this IObservable<TList> source, SceneObject target, Action<Exception> onError, Action? onCompleted = null)
+        where TList : IList<float> =>
+        Writers.ListOf<TList>().Do(source, target.Transform, onError, onCompleted);
 
     public static IDisposable SubscribeToPositionX(
         this IObservable<float> source, SceneObject target, Action<Transform>? onCompleted = null) =>

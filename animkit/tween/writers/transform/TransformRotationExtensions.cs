@@ -31,14 +31,14 @@ public static class TransformRotationExtensions
         Action<Transform>? onCompleted = null) =>
         Writers.List.Subscribe(source, target, onError, onCompleted);
 
-    public static IObservable<IList<float>> DoToRotation(
-        this IObservable<IList<float>> source, Transform target, Action? onCompleted = null) =>
-        Writers.List.Do(source, target, null, onCompleted);
+    public static IObservable<TList> DoToRotation<TList>(
+        this IObservable<TList> source, Transform target, Action? onCompleted = null) where TList : IList<float> =>
+        Writers.ListOf<TList>().Do(source, target, null, onCompleted);
 
-    public static IObservable<IList<float>> DoToRotation(
-        this IObservable<IList<float>> source, Transform target, Action<Exception> onError,
-        Action? onCompleted = null) =>
-        Writers.List.Do(source, target, onError, onCompleted);
+    public static IObservable<TList> DoToRotation<TList>(
+        this IObservable<TList> source, Transform target, Action<Exception> onError, Action? onCompleted = null)
+        where TList : IList<float> =>
+        Writers.ListOf<TList>().Do(source, target, onError, onCompleted);
 
     public static IDisposable SubscribeToRotationX(
         this IObservable<float> source, Transform target, Action<Transform>? onCompleted = null) =>

@@ -10,8 +10,8 @@ public sealed class ProgressScale : ProgressModeBase
 
     protected override void LayOut(IProgress progress, RectTransform bar)
     {
-        var alongFlattened = IsVertical(progress) ? Vector3.UnitX : Vector3.UnitY;
-        bar.LocalScale = StartsEmpty(progress) ? alongFlattened : Vector3.One;
+        var empty = IsVertical(progress) ? Vector3.UnitX : Vector3.UnitY;
+        bar.LocalScale = StartsEmpty(progress) ? empty : Vector3.One;
         bar.Pivot = IsVertical(progress) ? Centre with { Y = 0 } : Centre with { X = 0 };
     }
 
