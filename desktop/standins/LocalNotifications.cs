@@ -11,9 +11,9 @@ internal sealed class LocalNotifications(string? path) : INotificationsManager
     private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Web) { WriteIndented = true };
 
     private readonly List<Notification> _scheduled = [];
+    private readonly WriteGuard _guard = new("Reminders");
     private int _lastId;
     private bool _isSaveDue;
-    private bool _hasReportedFailure;
 
     public bool IsInitialized { get; private set; }
 
@@ -56,15 +56,6 @@ internal sealed class LocalNotifications(string? path) : INotificationsManager
     private void Save(string file)
     {
         _isSaveDue = false;
-        try
-        {
-            AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(_scheduled, Format));
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            if (!_hasReportedFailure)
-                Log.Warning($"Reminders cannot be written to {file}: {error.Message}");
-            _hasReportedFailure = true;
-        }
+        _guard.Try(file, () => AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(_scheduled, Format)));
     }
 }

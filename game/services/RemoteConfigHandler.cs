@@ -31,7 +31,7 @@ public sealed class RemoteConfigHandler : SingletonMono<RemoteConfigHandler>
 
     private static IRemoteConfigSdk? Sdk => Sdks.Current.RemoteConfig;
 
-    /// <summary>Completes on the main thread when the SDK holds the best values that it will get. Never fails.</summary>
+    /// <summary>Completes on the main thread once the SDK has the best values it will get. Never fails.</summary>
     public async Task FetchDataAsync()
     {
         if (Sdk is not { } sdk)
@@ -43,6 +43,13 @@ public sealed class RemoteConfigHandler : SingletonMono<RemoteConfigHandler>
         // A fetch that fails quickly can overtake the defaults, and every value would then be mirrored as 0.
         await _dependenciesChecked.Task;
         FetchComplete(fetch);
+    }
+
+    /// <summary>Puts the fetched values to use, if there are any.</summary>
+    public void FetchComplete(Task fetchTask)
+    {
+        if (fetchTask.IsCompletedSuccessfully && Sdk is { LastFetchStatus: FetchStatus.Success } sdk)
+            sdk.Activate();
     }
 
     /// <summary>Mirrors the SDK's current values and chooses the advert network by them.</summary>
@@ -77,11 +84,5 @@ public sealed class RemoteConfigHandler : SingletonMono<RemoteConfigHandler>
         {
             _dependenciesChecked.SetResult();
         }
-    }
-
-    private static void FetchComplete(Task fetchTask)
-    {
-        if (fetchTask.IsCompletedSuccessfully && Sdk is { LastFetchStatus: FetchStatus.Success } sdk)
-            sdk.Activate();
     }
 }

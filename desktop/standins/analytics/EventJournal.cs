@@ -13,7 +13,7 @@ public sealed class EventJournal(string? path)
     /// <summary>In bytes.</summary>
     public const int LargestFile = 512 * 1024;
 
-    private bool _hasReportedFailure;
+    private readonly WriteGuard _guard = new("Events");
 
     public event Action<Entry>? Appended;
 
@@ -21,23 +21,13 @@ public sealed class EventJournal(string? path)
     {
         var entry = new Entry(Device.Now, sink, name, parameters ?? new Dictionary<string, object>());
         Appended?.Invoke(entry);
-        if (path is null)
-            return;
-
-        try
-        {
-            Write(path, [.. JsonSerializer.SerializeToUtf8Bytes(entry, JsonSerializerOptions.Web), (byte)'\n']);
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            if (!_hasReportedFailure)
-                Log.Warning($"Events cannot be written to {path}: {error.Message}");
-            _hasReportedFailure = true;
-        }
+        if (path is not null)
+            _guard.Try(path, () => Write(path, entry));
     }
 
-    private static void Write(string path, byte[] line)
+    private static void Write(string path, Entry entry)
     {
+        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, JsonSerializerOptions.Web), (byte)'\n'];
         var file = new FileInfo(path);
         if (!file.Exists)
             file.Directory!.Create();

@@ -85,7 +85,7 @@ public sealed partial class DailyRewardsInterface
     {
         dailyRewards.ClaimPrize(isVideo);
         UpdateUI(isSkip: true);
-        After(RebuildDelay, () =>
+        this.After(RebuildDelay, () =>
         {
             InitializeDailyRewardsUi();
             Setup(isSkip: true);
@@ -98,7 +98,7 @@ public sealed partial class DailyRewardsInterface
         Claim(isVideo: false);
     });
 
-    /// <summary>Holds the buttons from the end of the video to its grant, or another claim could take the day.</summary>
+    /// <summary>Holds the buttons between the video and its grant, or another claim could take the day.</summary>
     private void AfterVideo(RewardedVideo video, Action grant) => video.Request(
         this,
         () =>
@@ -152,8 +152,7 @@ public sealed partial class DailyRewardsInterface
         GameUI.Current?.UpdateNoti();
         OnClose();
         ScreenMoves.FindPopup<CatShop>()?.OnClose();
-        if (GameWonUI.Current is { IsShown: true } won)
-            won.OnNextPressed();
+        ScreenMoves.GoOnFromWonScreen();
     }
 
     /// <summary>Scatters coins from the claimed day's cell, and then sends them to the balance one by one.</summary>

@@ -124,7 +124,7 @@ public sealed partial class DailyRewardsInterface : SingletonMono<DailyRewardsIn
         if (RatePopup.IsScheduled && !GamePrefs.UserRated)
             return;
 
-        After(LaunchDelay, () =>
+        this.After(LaunchDelay, () =>
         {
             if (opensAtLaunch && IsUnlocked)
                 canvas.SceneObject.SetActive(true);
@@ -223,6 +223,4 @@ public sealed partial class DailyRewardsInterface : SingletonMono<DailyRewardsIn
         window.LocalScale = new Vector3(from);
         return window.TweenScale(to, ZoomSeconds).Eased(ease);
     }
-
-    private void After(float seconds, Action action) => Streams.Timer(seconds).Subscribe(_ => action()).AddTo(this);
 }

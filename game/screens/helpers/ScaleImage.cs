@@ -19,8 +19,11 @@ public sealed class ScaleImage : Component
 
     public SpriteRenderer? imgTarget;
 
+    private Transform _thisTransform = null!;
+
     protected override void OnStart()
     {
+        _thisTransform = Transform;
         imgTarget = Get<SpriteRenderer>();
         StartRoutine(StretchAtEndOfFrame());
     }
@@ -33,8 +36,8 @@ public sealed class ScaleImage : Component
 
         var view = new Vector2(Screen.Aspect, 1f) * 2f * camera.OrthographicSize;
         var filling = offset + view / sprite.LocalArea.Size;
-        var scale = Transform.LocalScale;
-        Transform.LocalScale = scale with
+        var scale = _thisTransform.LocalScale;
+        _thisTransform.LocalScale = scale with
         {
             X = stretchDirection == Stretch.Vertical ? scale.X : filling.X,
             Y = stretchDirection == Stretch.Horizontal ? scale.Y : filling.Y,

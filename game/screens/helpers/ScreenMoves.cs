@@ -18,6 +18,13 @@ internal static class ScreenMoves
         home.canvasGroup.Alpha = 1f;
     }
 
+    /// <summary>Whoever puts on a new cat over the won screen wants to see it play.</summary>
+    public static void GoOnFromWonScreen()
+    {
+        if (GameWonUI.Current is { IsShown: true } won)
+            won.OnNextPressed();
+    }
+
     public static void RestartLevel() =>
         GameController.Current!.Play(PlayType.Restart, checkTutorial: true, Constains.Series);
 

@@ -57,8 +57,7 @@ public sealed class HomeUI : UIBase<HomeUI>
 
     protected override void OnStart()
     {
-        btnHardMode.Clicked.RemoveAllListeners();
-        btnHardMode.Clicked.AddListener(OnHardModePressed);
+        btnHardMode.Clicked.ReplaceListeners(OnHardModePressed);
 
         if (Preferences.Has(Constains.FIRST_OPEN))
         {
@@ -67,10 +66,10 @@ public sealed class HomeUI : UIBase<HomeUI>
         }
 
         Preferences.SetInt(Constains.FIRST_OPEN, 1);
-        Streams.Timer(FirstLaunchDelay).Subscribe(_ =>
+        this.After(FirstLaunchDelay, () =>
         {
             Hide();
             OnPlayPressed();
-        }).AddTo(this);
+        });
     }
 }

@@ -24,7 +24,6 @@ public sealed class LevelItem : Component
         imgSquad.SceneObject.SetActive(isNext);
 
         btnLevel.Interactable = !isLocked;
-        btnLevel.Clicked.RemoveAllListeners();
-        btnLevel.Clicked.AddListener(onTask);
+        btnLevel.Clicked.ReplaceListeners(onTask);
     }
 }

@@ -144,11 +144,11 @@ public sealed class CatFloorControl : Component
     {
         objects[element].SetActive(true);
         effects[element].SetActive(true);
-        Streams.Timer(EffectLife).Subscribe(_ =>
+        this.After(EffectLife, () =>
         {
             effects[element].SetActive(false);
             afterwards?.Invoke();
-        }).AddTo(this);
+        });
     }
 
     /// <summary>A raised element is drawn over the house's foreground.</summary>

@@ -11,6 +11,10 @@ public sealed class CatHousePopup : PopupBase
     /// <summary>The scroll position on opening: just above the ground.</summary>
     private const float OpeningPosition = 0.02f;
 
+    // Floors by which the view aims past a gift: where it jumps to, and where it comes to rest.
+    private const float JumpOvershoot = 0.6f;
+    private const float RestOvershoot = 0.5f;
+
     /// <summary>From the ground up.</summary>
     public List<CatFloorControl> catFloors = [];
 
@@ -77,10 +81,10 @@ public sealed class CatHousePopup : PopupBase
         // The view's position is that of its bottom edge at 0 and its top edge at 1, so aim past the floor, outwards.
         var outwards = floorIndex < catFloors.Count / 2 ? -1f : 1f;
         scroll.KillTweens();
-        scroll.VerticalPosition = PositionAt(floorIndex + 0.6f * outwards);
-        scroll.TweenVerticalPosition(PositionAt(floorIndex + 0.5f * outwards), ScrollSeconds).Eased(Ease.Linear);
+        scroll.VerticalPosition = PositionAt(JumpOvershoot);
+        scroll.TweenVerticalPosition(PositionAt(RestOvershoot), ScrollSeconds).Eased(Ease.Linear);
 
-        float PositionAt(float floors) => floors / catFloors.Count;
+        float PositionAt(float overshoot) => (floorIndex + overshoot * outwards) / catFloors.Count;
     }
 
     protected override void OnShowing()

@@ -5,12 +5,31 @@ public sealed class Confetti : Graphic
 {
     private const int Pieces = 90;
 
+    // Layout pixels a second.
+    private const float SlowestFall = 520f;
+    private const float FastestFall = 900f;
+
+    // Radians a second.
+    private const float SlowestFlutter = 3f;
+    private const float FastestFlutter = 7f;
+
+    // Layout pixels above the top edge, where the pieces start.
+    private const float LowestStart = -250f;
+    private const float HighestStart = 650f;
+
+    /// <summary>Layout pixels to either side.</summary>
+    private const float Drift = 40f;
+
+    private static readonly Vector2 PieceSize = new(34f, 44f);
+
     public Sprite piece = Sprite.White;
     public Color[] colors = [Color.White];
 
     private float _startedAt;
 
     public Confetti() => CatchesPointer = false;
+
+    private enum Trait { Fall = 1, Start, Flutter, Place }
 
     protected override void OnEnable() => _startedAt = Time.UnscaledNow;
 
@@ -20,11 +39,12 @@ public sealed class Confetti : Graphic
         var elapsed = Time.UnscaledNow - _startedAt;
         for (var i = 0; i < Pieces; i++)
         {
-            var fallen = elapsed * (520f + 380f * Scatter(i, 1)) - 900f * Scatter(i, 2) + 250f;
-            var flutter = elapsed * (3f + 4f * Scatter(i, 3)) + i;
+            var height = float.Lerp(LowestStart, HighestStart, Scatter(i, Trait.Start))
+                - elapsed * float.Lerp(SlowestFall, FastestFall, Scatter(i, Trait.Fall));
+            var flutter = elapsed * float.Lerp(SlowestFlutter, FastestFlutter, Scatter(i, Trait.Flutter)) + i;
             var place = new Vector2(
-                box.X + box.Width * Scatter(i, 4) + 40f * MathF.Sin(flutter * 0.6f), box.YMax - fallen);
-            var size = new Vector2(34f * MathF.Cos(flutter), 44f);
+                box.X + box.Width * Scatter(i, Trait.Place) + Drift * MathF.Sin(flutter * 0.6f), box.YMax + height);
+            var size = PieceSize with { X = PieceSize.X * MathF.Cos(flutter) };
 
             list.SetSpace(
                 Matrix4x4.CreateRotationZ(flutter * 0.5f)
@@ -35,6 +55,6 @@ public sealed class Confetti : Graphic
     }
 
     /// <summary>A fixed, random-looking number from 0 to 1, so that the show leaves the game's chances alone.</summary>
-    private static float Scatter(int piece, int trait) =>
-        MathF.Abs(MathF.Sin(piece * 7.13f + trait * 31.7f) * 9371f) % 1f;
+    private static float Scatter(int piece, Trait trait) =>
+        MathF.Abs(MathF.Sin(piece * 7.13f + (int)trait * 31.7f) * 9371f) % 1f;
 }

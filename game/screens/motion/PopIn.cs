@@ -5,6 +5,9 @@ public sealed class PopIn : Component
 {
     private const float Duration = 0.35f;
 
+    /// <summary>The part of the motion over which it fades in.</summary>
+    private const float FadeShare = 1f / 3f;
+
     /// <summary>Seconds of real time.</summary>
     public float delay;
 
@@ -24,7 +27,7 @@ public sealed class PopIn : Component
         _elapsed += Time.UnscaledDelta;
         var progress = Maths.Clamp01(_elapsed / Duration);
         Transform.LocalScale = new Vector3(float.Lerp(fromScale, 1f, Ease.OutBack.Evaluate(progress)));
-        Get<CanvasGroup>()?.Alpha = progress * 3f;
+        Get<CanvasGroup>()?.Alpha = progress / FadeShare;
     }
 
     protected override void OnDisable() => Transform.LocalScale = Vector3.One;

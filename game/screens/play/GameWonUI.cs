@@ -28,8 +28,8 @@ public sealed partial class GameWonUI : UIBase<GameWonUI>
         var fader = FaderUI.Current!;
         fader.SceneObject.SetActive(true);
         fader.DoFade(NextLevelFade);
-        ScreenMoves.Tap();
-        LeaveForLevel();
+        ShowInterstitialUnlessSpared();
+        ClickActiveGameUi();
 
         var game = GameController.Current!;
         game.CheckTutorial(game.CurrentLevel, Constains.Series);
@@ -37,11 +37,19 @@ public sealed partial class GameWonUI : UIBase<GameWonUI>
 
     public void OnGiftNoThanksPressed()
     {
-        LeaveForLevel();
-        ScreenMoves.Tap();
+        ShowInterstitialUnlessSpared();
+        ClickActiveGameUi();
     }
 
     public void OnSecretNoThanksPressed() => OnGiftNoThanksPressed();
+
+    /// <summary>Makes way for the HUD, without a fade or a tutorial.</summary>
+    public void ClickActiveGameUi()
+    {
+        Hide();
+        GameUI.Current?.SceneObject.SetActive(true);
+        ScreenMoves.Tap();
+    }
 
     public void UseItNowCatGift() => WearAndGoOn(_giftCat);
 
@@ -86,12 +94,10 @@ public sealed partial class GameWonUI : UIBase<GameWonUI>
         }
     }
 
-    private void LeaveForLevel()
+    private void ShowInterstitialUnlessSpared()
     {
         if (!_watchedRewardAdsed)
             ShowIntertitial();
-        Hide();
-        GameUI.Current?.SceneObject.SetActive(true);
     }
 
     private void WearAndGoOn(CatItem? cat)

@@ -12,7 +12,7 @@ public sealed class RatePopup : PopupBase
         GameUtils.gameCounter
         == GamePrefs.LastLevelShowRate + GameConfig.Instance.rateConfigs.GetClamped(GamePrefs.CountShowRate);
 
-    /// <summary>Android finds the game by its id; a release for any other phone configures its store page.</summary>
+    /// <summary>The configured store page; without one, the phone's own store finds the game by its id.</summary>
     private static string StoreLink => Sdks.Current.Settings switch
     {
         _ when !GameUtils.isMobile() => "",

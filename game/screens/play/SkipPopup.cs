@@ -31,10 +31,8 @@ public sealed class SkipPopup : PopupBase
 
     protected override void OnStart()
     {
-        btnSkip.Clicked.RemoveAllListeners();
-        btnSkip.Clicked.AddListener(OnSkipPressed);
-        btnClose.Clicked.RemoveAllListeners();
-        btnClose.Clicked.AddListener(OnClosePressed);
+        btnSkip.Clicked.ReplaceListeners(OnSkipPressed);
+        btnClose.Clicked.ReplaceListeners(OnClosePressed);
     }
 
     protected override void OnPhysicsStep() => btnSkip.ShowReadiness(skipSpriteEnable, skipSpriteDisable, fetch);

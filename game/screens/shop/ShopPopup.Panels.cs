@@ -35,8 +35,7 @@ public sealed partial class ShopPopup
         SelectItem(shopItem);
         selectPopup.SetActive(false);
         Close();
-        if (GameWonUI.Current is { IsShown: true } won)
-            won.OnNextPressed();
+        ScreenMoves.GoOnFromWonScreen();
         ScreenMoves.FindPopup<CatShop>()?.OnClose();
     }
 

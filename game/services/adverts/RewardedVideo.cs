@@ -61,7 +61,7 @@ public sealed record RewardedVideo
         {
             watched?.Invoke();
             if (delay > 0)
-                Streams.Timer(delay, unscaled).Subscribe(_ => grant()).AddTo(owner);
+                owner.After(delay, grant, unscaled);
             else
                 grant();
         }

@@ -8,7 +8,7 @@ public record ServiceSettings
     /// <summary>Where the daily rewards ask for the date; empty for the device's clock.</summary>
     public string WorldTimeAddress { get; init; } = "";
 
-    /// <summary>The page that the rate popup opens on an iPhone.</summary>
+    /// <summary>The page that the rate popup opens; empty to ask the phone's store for the application id.</summary>
     public string StorePageLink { get; init; } = "";
 
     public string PlayersGroupLink { get; init; } = "";

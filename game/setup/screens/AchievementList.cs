@@ -45,8 +45,7 @@ internal static class AchievementList
     {
         const float TextWidth = 430f, TextCentre = 435f;
 
-        var row = new RectTransform { SizeDelta = RowSize };
-        SceneObject.CreateTemplate("Achievement", row);
+        var row = Widgets.Template("Achievement", RowSize);
         row.Panel("ui/card");
 
         var bar = row.Box("Progress", TextCentre, -52, TextWidth, 56, Alignment.Left);

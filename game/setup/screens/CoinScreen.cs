@@ -10,9 +10,9 @@ internal static class CoinScreen
         screen.Backdrop(Theme.Blue);
 
         var column = screen.SafeColumn();
-        column.Box("Rays", 0, 110, 1500, 1500).Rays(Theme.Cream.WithAlpha(0.5f));
+        column.Sunburst(110);
         column.Box("Back", -450, 870, 116, 116).IconButton(Hue.Orange, "back", shop.OnExitBtnPressed);
-        shop.txtCoin = column.Box("Coins", 370, 876, 280, 88).CoinPill();
+        shop.txtCoin = column.CornerCoins();
         column.Box("Ribbon", 0, 620, 820, 194).PoppingIn().Ribbon("Free coins");
 
         column.Box("Pile", 0, 130, 560, 560).PoppingIn(0.05f).CreateRect("Picture")

@@ -38,7 +38,7 @@ internal static class DailyRewardsWindow
             canvas = canvas,
             window = column,
             btnClose = frame.Close,
-            txtCoin = column.Box("Coins", 370, 876, 280, 88).CoinPill(),
+            txtCoin = column.CornerCoins(),
             coinObject = FlyingCoin(),
             baseTimeMoveCoin = 0.04f,
             baseTimeMoveCoinText = 0.1f,
@@ -81,7 +81,7 @@ internal static class DailyRewardsWindow
         (window.firstItem, window.secondItem) = (CentreOfCell(0), CentreOfCell(1));
 
         var farewell = list.CreateScreen("All claimed");
-        farewell.Box("Cat", 0, -20, 360, 380).CatPreview("happy").SceneObject.Add(new CurrentCatPreview());
+        farewell.Box("Cat", 0, -20, 360, 380).PlayersCat("happy");
         farewell.Box("Thanks", 0, -350, 760, 170)
             .Label("That was the last gift.\nThanks for visiting!", 54, Theme.Strong);
         window.allClaimed = farewell.SceneObject;
@@ -120,8 +120,7 @@ internal static class DailyRewardsWindow
 
     private static DailyRewardUI Cell()
     {
-        var cell = new RectTransform { SizeDelta = CellSize };
-        SceneObject.CreateTemplate("Day", cell);
+        var cell = Widgets.Template("Day", CellSize);
         cell.Panel("ui/card");
 
         var locked = cell.CreateRect("Locked").Panel("ui/card-locked");

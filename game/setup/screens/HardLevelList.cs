@@ -35,8 +35,7 @@ internal static class HardLevelList
 
     private static LevelItem Cell()
     {
-        var cell = new RectTransform { SizeDelta = new Vector2(CellSize) };
-        SceneObject.CreateTemplate("Hard level", cell);
+        var cell = Widgets.Template("Hard level", new Vector2(CellSize));
         cell.Panel("ui/card");
 
         var item = cell.Add(new LevelItem { btnLevel = cell.Pressable() });

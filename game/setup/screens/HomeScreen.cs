@@ -10,10 +10,10 @@ internal static class HomeScreen
         screen.Backdrop(Theme.Teal);
 
         var column = screen.SafeColumn();
-        column.Box("Rays", 0, -20, 1500, 1500).Rays(Theme.Cream.WithAlpha(0.45f));
+        column.Sunburst(-20);
         column.Box("Logo", 0, 520, 900, 603).PoppingIn().Swaying(new Sway { bob = 10, rock = 1f, period = 4f })
             .Picture("ui/logo");
-        column.Box("Cat", 0, -70, 400, 410).CatPreview("idle").SceneObject.Add(new CurrentCatPreview());
+        column.Box("Cat", 0, -70, 400, 410).PlayersCat("idle");
 
         column.Box("Play pulse", 0, -410, 600, 200).Swaying(new Sway { swell = 0.025f, period = 1.4f })
             .CreateRect("Play").PoppingIn(0.1f).Button(Hue.Green, "Play", "play", home.OnPlayPressed);

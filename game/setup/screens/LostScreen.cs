@@ -13,13 +13,13 @@ internal static class LostScreen
         dimming.Add(new Image { Color = Theme.Dimming });
 
         var column = screen.SafeColumn();
-        lost.txtCount = column.Box("Coins", 370, 880, 280, 88).CoinPill().FollowingBalance();
+        lost.txtCount = column.CornerCoins().FollowingBalance();
 
         var cloud = column.Box("Weather", 0, 520, 760, 418).PoppingIn().CreateRect("Cloud");
         cloud.Picture("ui/cloud");
         cloud.Box("Title", 0, -50, 560, 170).Label("Oh no!", 128, Theme.Strong);
         lost.cloud = cloud.SceneObject;
-        column.Box("Cat", 0, 10, 400, 420).PoppingIn(0.05f).CatPreview("sad").SceneObject.Add(new CurrentCatPreview());
+        column.Box("Cat", 0, 10, 400, 420).PoppingIn(0.05f).PlayersCat("sad");
 
         column.Box("Restart", 0, -380, 680, 190).PoppingIn(0.1f)
             .Button(Hue.Green, "Try again", "restart", lost.OnRestartPressed);
@@ -33,7 +33,7 @@ internal static class LostScreen
     {
         var window = popups.CreateScreen("Skip popup");
         var frame = window.PopupFrame("Stuck?", 860, 940);
-        frame.Page.Box("Cat", 0, 190, 320, 330).CatPreview("sad").SceneObject.Add(new CurrentCatPreview());
+        frame.Page.Box("Cat", 0, 190, 320, 330).PlayersCat("sad");
         frame.Page.Box("Offer", 0, -80, 680, 150)
             .Label("This one is tricky! Watch a video to skip it.", 50, Theme.Body);
 

@@ -16,7 +16,7 @@ internal static class RatePrompt
         });
 
         var page = window.PopupFrame("Having fun?", 900, 1160, popup.CloseRatePopup).Page;
-        page.Box("Cat", 0, 250, 320, 330).CatPreview("happy").SceneObject.Add(new CurrentCatPreview());
+        page.Box("Cat", 0, 250, 320, 330).PlayersCat("happy");
         foreach (var side in (float[])[-1f, 1f])
         {
             page.Box("Heart", side * 260, 300 + side * 40, 104, 104)

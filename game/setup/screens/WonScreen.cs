@@ -9,13 +9,13 @@ internal static class WonScreen
     public static GameWonUI Compose(Component root)
     {
         var screen = root.CreateScreen("Won screen");
-        var won = screen.Add(new GameWonUI { secretLockedMat = Color.Black });
+        var won = screen.Add(new GameWonUI());
         screen.Backdrop(Theme.Blue);
 
         var column = screen.SafeColumn();
-        column.Box("Rays", 0, CatHeight, 1500, 1500).Rays(Theme.Cream.WithAlpha(0.6f));
+        column.Sunburst(CatHeight);
         column.Box("Ribbon", 0, 700, 940, 210).PoppingIn().Ribbon("Level complete!");
-        won.txtCoin = column.Box("Coins", 370, 880, 280, 88).CoinPill().FollowingBalance();
+        won.txtCoin = column.CornerCoins().FollowingBalance();
 
         WinningGift(won, column.CreateRect("Winning gift"));
         GiftCat(won, column.CreateRect("Gift cat"));
@@ -28,11 +28,7 @@ internal static class WonScreen
         column.Box("Restart", 384, OnwardsHeight, 132, 132).PoppingIn(0.3f)
             .IconButton(Hue.Orange, "restart", won.OnRestartPressed);
 
-        screen.CreateRect("Confetti").Add(new Confetti
-        {
-            piece = Sprite.Load("effects/confetti"),
-            colors = [Theme.Yellow, Theme.Pink, Theme.Green, Theme.Cream, Theme.Orange],
-        });
+        screen.CreateRect("Confetti").Confetti();
         return won;
     }
 

@@ -9,7 +9,7 @@ public sealed record CatPrize(SceneObject Panel, Text Name, SkeletonGraphic Cat,
         panel.Backdrop(Theme.Purple);
 
         var column = panel.SafeColumn();
-        column.Box("Rays", 0, 130, 1500, 1500).Rays(Theme.Cream.WithAlpha(0.5f));
+        column.Sunburst(130);
         column.Box("Ribbon", 0, 690, 820, 194).PoppingIn().Ribbon("A new friend!");
         var prize = new CatPrize(
             panel.SceneObject,
@@ -19,11 +19,7 @@ public sealed record CatPrize(SceneObject Panel, Text Name, SkeletonGraphic Cat,
                 .Button(Hue.Green, "Use it now", "paw", ScreenMoves.Tap),
             column.Box("Later", 0, -700, 420, 136).PoppingIn(0.3f).Button(Hue.Orange, "Later", null, ScreenMoves.Tap));
 
-        column.CreateRect("Confetti").Add(new Confetti
-        {
-            piece = Sprite.Load("effects/confetti"),
-            colors = [Theme.Yellow, Theme.Pink, Theme.Teal, Theme.Orange, Theme.Cream],
-        });
+        column.CreateRect("Confetti").Confetti();
         return prize;
     }
 }

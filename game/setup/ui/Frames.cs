@@ -37,6 +37,14 @@ public static class Frames
         return backdrop;
     }
 
+    /// <summary>Rays that fill a <see cref="SafeColumn"/> from behind its centrepiece, at the height y.</summary>
+    public static void Sunburst(this RectTransform column, float y) =>
+        column.Box("Rays", 0, y, 1500, 1500).Rays(Theme.Cream.WithAlpha(0.5f));
+
+    /// <summary>The coin pill in the top right corner of a <see cref="SafeColumn"/>.</summary>
+    public static TextCounter CornerCoins(this RectTransform column) =>
+        column.Box("Coins", 370, 876, 280, 88).CoinPill();
+
     /// <summary>A centred wooden panel with a title ribbon and a button named "Close".</summary>
     public static PopupFrame PopupFrame(
         this Component popup, string title, float width, float height, Action? onClose = null)

@@ -6,6 +6,7 @@ public static class Theme
     public static readonly Color Ink = Color.Parse("#3D2B2E");
     public static readonly Color Cream = Color.Parse("#FFF4DF");
     public static readonly Color Paper = Color.Parse("#F7E3C0");
+    public static readonly Color LightWood = Color.Parse("#D99A5B");
     public static readonly Color Wood = Color.Parse("#A8683A");
     public static readonly Color Orange = Color.Parse("#F59A3C");
     public static readonly Color Red = Color.Parse("#E8574A");
@@ -13,6 +14,7 @@ public static class Theme
     public static readonly Color Green = Color.Parse("#6CC06A");
     public static readonly Color Teal = Color.Parse("#3FB8AF");
     public static readonly Color Blue = Color.Parse("#5AA9E6");
+    public static readonly Color Sky = Color.Parse("#A6D8F5");
     public static readonly Color Purple = Color.Parse("#9B7BD4");
     public static readonly Color Pink = Color.Parse("#F59BB0");
 

@@ -16,6 +16,14 @@ public static class Widgets
     public static RectTransform Inset(this Component parent, string name, Padding margin) =>
         parent.CreateRect(name).Stretch(margin);
 
+    /// <summary>A rectangle outside every scene, to be cloned: a list's row, a grid's cell.</summary>
+    public static RectTransform Template(string name, Vector2 size)
+    {
+        var rect = new RectTransform { SizeDelta = size };
+        SceneObject.CreateTemplate(name, rect);
+        return rect;
+    }
+
     /// <summary>A picture fitted inside the rectangle. The pointer passes through it.</summary>
     public static Image Picture(this RectTransform rect, string art) =>
         rect.Add(new Image { Sprite = Sprite.Load(art), PreservesAspect = true, CatchesPointer = false });
@@ -95,9 +103,27 @@ public static class Widgets
         return rays;
     }
 
+    /// <summary>Has paper rain through the rectangle whenever it appears.</summary>
+    public static Confetti Confetti(this RectTransform rect) => rect.Add(new Confetti
+    {
+        piece = Sprite.Load("effects/confetti"),
+        colors = [Theme.Yellow, Theme.Pink, Theme.Green, Theme.Cream, Theme.Orange],
+    });
+
+    /// <summary>Has stars fly to the rectangle's edge whenever it appears.</summary>
+    public static StarBurst Burst(this RectTransform rect) => rect.Add(new StarBurst
+    {
+        star = Sprite.Load("effects/star"),
+        colors = [Theme.Yellow, Color.White, Theme.Pink],
+    });
+
     /// <summary>A cat that repeats a clip, standing in the rectangle.</summary>
     public static SkeletonGraphic CatPreview(this RectTransform rect, string clip = "idle") =>
         rect.Add(new SkeletonGraphic { Data = SkeletonData.Load("cat"), ClipName = clip, Loop = true });
+
+    /// <summary>A <see cref="CatPreview"/> of whichever cat the player wears.</summary>
+    public static void PlayersCat(this RectTransform rect, string clip) =>
+        rect.CatPreview(clip).SceneObject.Add(new CurrentCatPreview());
 
     /// <summary>Has the rectangle pop into view whenever its screen appears.</summary>
     public static RectTransform PoppingIn(this RectTransform rect, float delay = 0f)

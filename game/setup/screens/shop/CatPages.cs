@@ -107,14 +107,14 @@ internal static class CatPages
 
     private static Toggle Marker(string off, string on, float size)
     {
-        var marker = Template("Marker", new Vector2(size));
+        var marker = Widgets.Template("Marker", new Vector2(size));
         marker.Picture(off).CatchesPointer = true;
         return marker.Add(new Toggle { CheckGraphic = marker.CreateRect("On").Picture(on) });
     }
 
     private static ShopPage Page()
     {
-        var page = Template("Page", Vector2.Zero);
+        var page = Widgets.Template("Page", Vector2.Zero);
         page.Add(new GridLayout
         {
             CellSize = CellSize,
@@ -128,7 +128,7 @@ internal static class CatPages
 
     private static ShopItem Cell()
     {
-        var cell = Template("Cat", CellSize);
+        var cell = Widgets.Template("Cat", CellSize);
         var item = cell.Add(new ShopItem());
         (item.forSaleSprite, item.ownedSprite) = (Buttons.Wide(Hue.Green), Buttons.Wide(Hue.Grey));
         cell.Panel("ui/card");
@@ -153,7 +153,7 @@ internal static class CatPages
         shop.selectPopup = panel.SceneObject;
         var (page, name, close) = CatPanel(panel, Theme.Yellow);
         (shop.catSelectName, shop.catSelectButtonExit) = (name, close);
-        ShopScreen.Burst(page.Box("Stars", 0, 110, 760, 760));
+        page.Box("Stars", 0, 110, 760, 760).Burst();
         shop.catSelectSkeletonGraphic = CatStand(page).CatPreview("happy");
         shop.catSelectButtonUse = Choice(page, "Use it now").Button(Hue.Green, "Use it now", "paw");
     }
@@ -184,11 +184,4 @@ internal static class CatPages
 
     private static RectTransform Choice(RectTransform page, string name) =>
         page.Box(name, 0, 110, 560, 160, Alignment.Bottom);
-
-    private static RectTransform Template(string name, Vector2 size)
-    {
-        var rect = new RectTransform { SizeDelta = size };
-        SceneObject.CreateTemplate(name, rect);
-        return rect;
-    }
 }

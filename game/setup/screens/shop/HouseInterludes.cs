@@ -40,7 +40,7 @@ internal static class HouseInterludes
         window.Backdrop(Theme.Purple);
 
         var column = window.SafeColumn();
-        column.Box("Rays", 0, PrizeHeight, 1500, 1500).Rays(Theme.Cream.WithAlpha(0.5f));
+        column.Sunburst(PrizeHeight);
         gift.txtTitle = column.Box("Title", 0, 700, 900, 260).Label("", 88, Theme.Title);
         column.Box("Box", 0, -250, 440, 440).Swaying(new Sway { rock = 3, period = 1.1f }).Picture("house/gift-open");
 
@@ -48,12 +48,8 @@ internal static class HouseInterludes
         card.Panel("ui/card").BorderScale = 1.5f;
         gift.imgTargetGift = card.Inset("Picture", new Padding(44, 40, 44, 52)).Picture("house/mystery-cat");
 
-        var stars = ShopScreen.Burst(column.Box("Stars", 0, PrizeHeight, 1100, 1100));
-        var confetti = window.CreateRect("Confetti").Add(new Confetti
-        {
-            piece = Sprite.Load("effects/confetti"),
-            colors = [Theme.Yellow, Theme.Pink, Theme.Green, Theme.Cream, Theme.Orange],
-        });
+        var stars = column.Box("Stars", 0, PrizeHeight, 1100, 1100).Burst();
+        var confetti = window.CreateRect("Confetti").Confetti();
         gift.fxs = [stars.SceneObject, confetti.SceneObject];
 
         gift.btnToCatHouse = ToCatHouse(column.Box("To cat house", 0, -600, 640, 160).PoppingIn());

@@ -21,7 +21,7 @@ internal static class HouseScreen
         });
 
         var sky = ShopScreen.Body(half);
-        sky.Add(new Image { Color = Color.Parse("#A6D8F5") });
+        sky.Add(new Image { Color = Theme.Sky });
         var eaves = LawnHeight + floors.Count * Room.Y;
         var tower = sky.Box("Tower", 0, 0, Room.X, eaves + TopHeight);
         house.scroll = sky.Add(new ScrollView { Content = tower });
@@ -129,7 +129,7 @@ internal static class HouseScreen
         element.RectTransform.Add(new Canvas { SortingOrder = 1 });
         element.RectTransform.Add(new PopIn());
 
-        var effect = ShopScreen.Burst(element.Box("Effect", 0, 0, 460, 460)).SceneObject;
+        var effect = element.Box("Effect", 0, 0, 460, 460).Burst().SceneObject;
         effect.SetActive(false);
         return effect;
     }

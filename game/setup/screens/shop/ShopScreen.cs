@@ -14,7 +14,7 @@ internal static class ShopScreen
     public static void Compose(Component popups)
     {
         var window = popups.CreateScreen("Shop");
-        var shop = window.Add(new CatShop { colorSelect = Theme.Cream, colorUnselect = Color.Parse("#D99A5B") });
+        var shop = window.Add(new CatShop { colorSelect = Theme.Cream, colorUnselect = Theme.LightWood });
         Header(shop, window.CreateRect("Header"));
 
         var floors = FloorLayout.ReadAll();
@@ -35,12 +35,6 @@ internal static class ShopScreen
     /// <summary>Each half of the shop lays its own balance over the header.</summary>
     public static TextCounter Coins(RectTransform half) =>
         half.Box("Coins", -385, HeaderMiddle, 260, 88, Alignment.Top).CoinPill();
-
-    public static StarBurst Burst(RectTransform rect) => rect.Add(new StarBurst
-    {
-        star = Sprite.Load("effects/star"),
-        colors = [Theme.Yellow, Color.White, Theme.Pink],
-    });
 
     private static void Header(CatShop shop, RectTransform header)
     {
