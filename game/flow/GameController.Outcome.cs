@@ -11,7 +11,7 @@ public sealed partial class GameController
     private const float LoseDelay = 1.5f;
 
     private SkipPopup? _skipPopup;
-    private (LoseCause Cause, int Frame) _lastLossReport;
+    private int? _lastStuckFrame;
 
     public enum EndGameResult
     {
@@ -57,7 +57,8 @@ public sealed partial class GameController
 
     public void WinGame(bool winWithSkip)
     {
-        if (GameState != State.Playing && !winWithSkip)
+        // A skip counts in any state, but there is nothing to skip until a level has been built.
+        if (ActiveRoot is not { } root || (GameState != State.Playing && !winWithSkip))
             return;
 
         Constains.countWin++;
@@ -66,7 +67,6 @@ public sealed partial class GameController
         Trace("WON");
         GameState = State.Ended;
 
-        var root = ActiveRoot!;
         if (root.levelType == ELevelType.Hard)
             GamePrefs.LastFinishedHardLevel = Math.Max(root.levelIndex, GamePrefs.LastFinishedHardLevel);
         else
@@ -104,8 +104,9 @@ public sealed partial class GameController
     public void OnLevelLoseable(LoseCause cause)
     {
         // A stuck cat reports in every frame; that is one failure, and it sounds once.
-        var isRepeat = _lastLossReport == (cause, Time.Frame - 1);
-        _lastLossReport = (cause, Time.Frame);
+        var isRepeat = cause == LoseCause.CatStuck && _lastStuckFrame >= Time.Frame - 1;
+        if (cause == LoseCause.CatStuck)
+            _lastStuckFrame = Time.Frame;
         if (GameState == State.Playing && !isRepeat)
             SoundController.Current?.PlayLevelFail();
 

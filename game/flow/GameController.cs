@@ -70,16 +70,18 @@ public sealed partial class GameController : SingletonMono<GameController>
 
         async Task LoadAndBuild(int mapIndex)
         {
-            var loaded = await (levelType == ELevelType.Hard ? gameBook.GetHardLevel(mapIndex) : gameBook.GetLevel(mapIndex));
+            var isHard = levelType == ELevelType.Hard;
+            var loaded = await (isHard ? gameBook.GetHardLevel(mapIndex) : gameBook.GetLevel(mapIndex));
             if (RequireMap(loaded?.Get<LevelMap>()) is not { } map)
                 return;
 
             GamePrefs.LastIdLevelPlayed = int.Parse(map.Name.Split('_')[1]) - 1;
             if (isCheckTutorial)
                 CheckTutorial(levelIndex, levelType);
-            Build(map, levelType);
-            WriteCaption();
-            AnnounceLevel(levelType);
+            var root = Build(map, levelType);
+            AnnounceLevel();
+            RecordLevel(root);
+            ReportStart(levelType);
         }
     }
 
@@ -98,8 +100,9 @@ public sealed partial class GameController : SingletonMono<GameController>
         if (RequireMap(gameBook.levelFromLoading) is not { } map)
             return;
 
-        Build(map, levelType).SceneObject.SurviveSceneLoads();
-        WriteCaption();
+        var root = Build(map, levelType);
+        root.SceneObject.SurviveSceneLoads();
+        RecordLevel(root);
     }
 
     public async Task WaitRootObject()
@@ -111,7 +114,8 @@ public sealed partial class GameController : SingletonMono<GameController>
 
         await FrameTask.WaitUntil(() => ActiveRoot is not null);
         StartTutorialOrShowButtons(CurrentLevel);
-        AnnounceLevel(ELevelType.Normal);
+        AnnounceLevel();
+        ReportStart(ELevelType.Normal);
     }
 
     public void PreplayInits(Action? callback)
@@ -199,6 +203,13 @@ public sealed partial class GameController : SingletonMono<GameController>
         GameState = State.Playing;
         GameEndResult = EndGameResult.Unknown;
         LevelStartTime = Time.Now;
+        return root;
+    }
+
+    /// <summary>Notes the new level in the preferences, the log, the caption and the values of the run.</summary>
+    private void RecordLevel(LevelRoot root)
+    {
+        var (map, type) = (root.levelSource!, root.levelType);
         NumberCat = root.NumberCatInLevel();
         if (type == ELevelType.Hard)
             GamePrefs.LastPlayedHardLevel = CurrentLevel;
@@ -206,17 +217,16 @@ public sealed partial class GameController : SingletonMono<GameController>
             GamePrefs.LastPlayedLevel = CurrentLevel;
 
         Trace($"Play level {CurrentLevel + 1} - {type} - {map}");
+        WriteCaption();
         GameUtils.levelMapName = map.Name.Replace("Level", "").Trim();
         GameUtils.levelFirstOpen = CurrentLevel + 1;
         IsDoneFirstLoad = true;
-        return root;
     }
 
-    private void AnnounceLevel(ELevelType type)
+    private void AnnounceLevel()
     {
         CameraController.Current!.GoTo(ActiveRoot);
         UIController.Current!.MainUIs.ForEach(screen => screen.OnGameStart());
-        ReportStart(type);
     }
 
     private void StartTutorialOrShowButtons(int levelIndex)

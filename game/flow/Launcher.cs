@@ -52,7 +52,15 @@ public sealed class Launcher : Component
     private static async Task OnFetchRemote()
     {
         var remote = RemoteConfigHandler.Current!;
-        await remote.FetchDataAsync();
+        try
+        {
+            await remote.FetchDataAsync();
+        }
+        catch (Exception)
+        {
+            // Without fresh values, those that the service already holds will do.
+        }
+
         remote.DisplayData();
         AdsController.Current!.ChangeData();
     }

@@ -67,9 +67,14 @@ public sealed partial class GameTutorialController
 
         var canvas = button.SceneObject.Add<Canvas>();
         var raycaster = button.SceneObject.Add<Raycaster>();
-        var following = Streams.AfterEveryFrame.Subscribe(_ => hand.Transform.Position = button.Transform.Position).AddTo(this);
+        var following = Streams.AfterEveryFrame
+            .Subscribe(_ => hand.Transform.Position = button.Transform.Position)
+            .AddTo(this);
         StartRoutine(OneFrame(() =>
-            (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder) = (true, Sorting.ObstacleFront, TopmostOrder)));
+        {
+            canvas.OverrideSorting = true;
+            (canvas.SortingLayer, canvas.SortingOrder) = (Sorting.ObstacleFront, TopmostOrder);
+        }));
         button.Clicked.AddListener(OnPressed);
 
         void OnPressed()

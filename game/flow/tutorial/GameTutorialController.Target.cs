@@ -12,8 +12,23 @@ public sealed partial class GameTutorialController
 
     private const int LoweredReactionsOrder = 2;
 
+    // Where the hints go, in world units from the target. The cage is the tallest, so its rope is swiped higher up.
+    private const float FaceHintRight = 13f;
+    private const float FaceHintLeft = -6f;
+    private const float FaceHintHeight = 10f;
+    private const float SwipeHintHeight = 5f;
+    private const float CageSwipeHintHeight = 8f;
+
+    /// <summary>The cage, bone or bomb whose rope is to be cut.</summary>
+    private SceneObject? _gRope;
+
+    // The two hints and their places, and the offset of the face from the target.
     private SceneObject? _gCatFaceIns;
     private SceneObject? _gLineIns;
+    private Vector3 _vCatFaceDesPos;
+    private Vector3 _vLineDesPos;
+    private float desX;
+    private float desY;
 
     private static void LowerReactions()
     {
@@ -35,25 +50,28 @@ public sealed partial class GameTutorialController
             return;
 
         LowerReactions();
-        Component? target = lv switch
+        _gRope = lv switch
         {
-            1 => Scenes.Find<Cage>(),
-            3 => Scenes.Find<Bone>(),
-            4 => Scenes.Find<Bomb>(),
+            CageMap => Scenes.Find<Cage>()?.SceneObject,
+            BoneMap => Scenes.Find<Bone>()?.SceneObject,
+            BombMap => Scenes.Find<Bomb>()?.SceneObject,
             _ => null,
         };
-        if (target is null)
+        if (_gRope is null)
             return;
 
-        InitPosByLevel(lv, target.Transform.LocalPosition);
-        ChangeLayerIndex(target.Transform, lv);
+        InitPosByLevel(lv);
+        ChangeLayerIndex(_gRope.Transform, lv);
     }
 
-    private void InitPosByLevel(int lv, Vector3 target)
+    private void InitPosByLevel(int lv)
     {
-        var (desX, desY) = (lv is 1 or 3 ? 13f : -6f, 10f);
-        _gCatFaceIns = ShowHint(_gCatFaceIns, gCatFace, target + new Vector3(desX, desY, 0f));
-        _gLineIns = ShowHint(_gLineIns, trLine, target + new Vector3(0f, lv == 1 ? 8f : 5f, 0f));
+        var target = _gRope!.Transform.LocalPosition;
+        (desX, desY) = (lv is CageMap or BoneMap ? FaceHintRight : FaceHintLeft, FaceHintHeight);
+        _vCatFaceDesPos = target + new Vector3(desX, desY, 0f);
+        _vLineDesPos = target + Vector3.UnitY * (lv == CageMap ? CageSwipeHintHeight : SwipeHintHeight);
+        _gCatFaceIns = ShowHint(_gCatFaceIns, gCatFace, _vCatFaceDesPos);
+        _gLineIns = ShowHint(_gLineIns, trLine, _vLineDesPos);
     }
 
     private void ChangeLayerIndex(Transform target, int lv)
@@ -66,11 +84,11 @@ public sealed partial class GameTutorialController
         }
 
         var tacks = Scenes.FindAll<Tack>();
-        foreach (var tack in lv == 1 ? tacks.Take(1) : tacks.Where(each => each.Name is "tack_1" or "tack_2"))
+        foreach (var tack in lv == CageMap ? tacks.Take(1) : tacks.Where(each => each.Name is "tack_1" or "tack_2"))
             Raise(tack.FindInChildren<SpriteRenderer>(), SpriteOrder);
         foreach (var rope in Scenes.FindAll<Rope>().Where(each => CheckRopeConnect(each.Transform, lv)))
             Raise(rope.Get<SortingGroup>(), RopeOrder);
-        if (lv == 1)
+        if (lv == CageMap)
             Raise(target.SceneObject.GetOrAdd<SortingGroup>(), CreatureOrder);
     }
 

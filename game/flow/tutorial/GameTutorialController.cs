@@ -13,8 +13,13 @@ public sealed partial class GameTutorialController : Component
     /// <summary>The overlay's full opacity.</summary>
     public const float CUR_ALPHA = 0.75f;
 
-    /// <summary>The order of what must show above the overlay and all that is raised: the trail, a guided button.</summary>
+    /// <summary>The order of what shows above even the raised objects: the trail, a guided button.</summary>
     public const int TopmostOrder = LAYER_INDEX_TARGET + 100;
+
+    // The tutorial maps, by what hangs from the rope that each one teaches.
+    private const int CageMap = 1;
+    private const int BoneMap = 3;
+    private const int BombMap = 4;
 
     private const float SetUpDelay = 0.8f;
 
@@ -34,6 +39,7 @@ public sealed partial class GameTutorialController : Component
 
     private string _layerTarget = "";
     private float _alpha = 0.01f;
+    private Color _cl;
     private bool beginFadeIn = true;
     private bool beginFade;
     private bool _hasInit;
@@ -49,7 +55,7 @@ public sealed partial class GameTutorialController : Component
 
     private static bool IsHomeShown => HomeUI.Current is { IsShown: true };
 
-    public static string GetConnectName(int level) => level switch { 4 => "bomb", 3 => "bone", _ => "cage" };
+    public static string GetConnectName(int level) => level switch { BombMap => "bomb", BoneMap => "bone", _ => "cage" };
 
     /// <summary>Whether a rope is the one to cut on a tutorial map: the one tied to that map's target.</summary>
     public static bool CheckRopeConnect(Transform? tr, int lvCheck) =>
@@ -62,7 +68,7 @@ public sealed partial class GameTutorialController : Component
             return;
 
         hasCutRopeTut = _hasInit = beginFade = false;
-        if (lv != 1)
+        if (lv != CageMap)
             LowerReactions();
 
         // Behind the home screen it waits: the frame step starts it when that has gone.
@@ -71,7 +77,7 @@ public sealed partial class GameTutorialController : Component
             StartFadingIn(lv);
     }
 
-    /// <summary>Whether a swipe must not cut this node now. A swipe at the target rope begins the tutorial's own cut.</summary>
+    /// <summary>Whether a swipe must not cut this node now. One at the target begins the tutorial's own cut.</summary>
     public bool HoldsBack(RopeNode node, Vector3 point)
     {
         var map = GameUtils.NormalMapNumber;
@@ -92,7 +98,7 @@ public sealed partial class GameTutorialController : Component
         (beginFade, hasCutRopeTut, beginFadeIn) = (true, true, false);
     }
 
-    /// <summary>A level can also be skipped in the middle of its tutorial, which must not stay on for the next.</summary>
+    /// <summary>A level can be skipped in the middle of its tutorial, which must not stay on for the next.</summary>
     public void OnLevelEnded()
     {
         _setUp?.Stop();
@@ -110,6 +116,7 @@ public sealed partial class GameTutorialController : Component
 
     protected override void OnCreate()
     {
+        _cl = imgBackground.Color;
         _layerTarget = tutorialCanvas.SortingLayer;
         tutorialCanvas.SortingOrder = LAYER_INDEX_TARGET;
         THIS = this;
@@ -125,8 +132,10 @@ public sealed partial class GameTutorialController : Component
         if (GameUtils.levelMapName.Contains("test"))
             graphicRaycaster.Enabled = false;
 
-        var (level, reached) = (GameUtils.levelFirstOpen, GamePrefs.GetMaxLevel());
-        if (!GameUtils.playFromLoading || !GameUtils.HasTutorial(level) || (reached > LastBeginnerLevel && !IsAtHardMode))
+        var level = GameUtils.levelFirstOpen;
+        if (!GameUtils.playFromLoading || !GameUtils.HasTutorial(level))
+            return;
+        if (GamePrefs.GetMaxLevel() > LastBeginnerLevel && !IsAtHardMode)
             return;
 
         if (IsGuideDue && !guideHardMode && IsHomeShown)
@@ -210,6 +219,6 @@ public sealed partial class GameTutorialController : Component
     private void SetOverlay(float alpha)
     {
         _alpha = alpha;
-        imgBackground.SetAlpha(Maths.Clamp01(alpha));
+        imgBackground.Color = _cl = _cl.WithAlpha(Maths.Clamp01(alpha));
     }
 }

@@ -32,6 +32,10 @@ public class Cat : LivingEntity
     private float stuckTimer;
     private Vector2? lastStuckPosition;
 
+    // How far the cat was, in the last frame, from the middle of the platform that it rides.
+    private float _distanceX;
+    private float _distanceY;
+
     /// <summary>The rotating platform that the cat rides.</summary>
     public Transform? targett { get; private set; }
 
@@ -247,6 +251,7 @@ public class Cat : LivingEntity
     private bool HasLeft(Transform platform)
     {
         var offset = Vector3.Abs(Transform.LocalPosition - platform.LocalPosition - platform.Parent!.LocalPosition);
-        return MathF.Max(offset.X, offset.Y) >= platform.FindInChildren<SpriteRenderer>()!.Size.X / 2f;
+        (_distanceX, _distanceY) = (offset.X, offset.Y);
+        return MathF.Max(_distanceX, _distanceY) >= platform.FindInChildren<SpriteRenderer>()!.Size.X / 2f;
     }
 }

@@ -22,7 +22,8 @@ public class MovementSaw : Shuttle, IMapObject, ICageBreaker
     protected virtual void CheckDrop(Collider2D collider)
     {
         sawEffect.SceneObject.SetActive(true);
-        sawEffect.Play();
+        if (!sawEffect.IsPlaying)
+            sawEffect.Play();
         collider.FindInParents<Cage>()?.BreakIfHoldingCat()?.OnMovementSawHit(this);
         collider.FindInParents<ISawReceiver>()?.OnSawAttack(this);
     }

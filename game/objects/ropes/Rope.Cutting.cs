@@ -7,6 +7,13 @@ public sealed partial class Rope
     private const float FadeDelay = 4f;
     private const float FadingNodeMass = 0.01f;
 
+    // A piece whose cut end is within this slope of straight above its other end is pushed over, at this acceleration.
+    private const float UprightSlope = 0.5f;
+    private const float TopplingPush = 150f;
+
+    /// <summary>Whether the last cut left this piece's first node loose, and not its last.</summary>
+    private bool _isCutAtFirstNode;
+
     /// <summary>Breaks the rope at the joint before or after a node. This rope goes on as the far piece.</summary>
     /// <param name="isLastElement">Moves a cut beyond either end to the last joint, instead of dropping it.</param>
     public void SplitRopeAt(RopeNode node, bool before, bool isLastElement)
@@ -39,6 +46,7 @@ public sealed partial class Rope
         if (!isSubCut)
             FindInParents<LevelRoot>()?.RegisterActionCoin(cutPoint.XY());
         isSubCut = near.isSubCut = true;
+        _isCutAtFirstNode = true;
         fibres?.Transform.Position = cutPoint;
         fibres?.Play();
         SoundController.Current?.PlayCutRope();
@@ -107,6 +115,18 @@ public sealed partial class Rope
         if (index < 0 || index >= nodeCount - 1)
             return isLastElement ? last : null;
         return Math.Clamp(index, shortestNodeCount - 1, last);
+    }
+
+    /// <summary>A straight drop leaves a stub in perfect balance: left alone, it would stand on its load.</summary>
+    private void ToppleIfUpright()
+    {
+        if (!isSubCut || GetNodes() is not [var first, .., var last])
+            return;
+
+        var (loose, held) = _isCutAtFirstNode ? (first.rb, last.rb) : (last.rb, first.rb);
+        var lean = loose.Position - held.Position;
+        if (MathF.Abs(lean.X) < lean.Y * UprightSlope)
+            loose.AddForce(Vector2.UnitX * Maths.Sign(lean.X) * TopplingPush * loose.Mass);
     }
 
     private Rope CopyInMotion()

@@ -104,7 +104,11 @@ public sealed partial class Rope : Component
         _core = RopeCore.Thread(GetNodes());
     }
 
-    protected override void OnPhysicsStep() => _core?.Guide();
+    protected override void OnPhysicsStep()
+    {
+        _core?.Guide();
+        ToppleIfUpright();
+    }
 
     protected override void OnAfterFrame() => UpdateLineRenderer();
 

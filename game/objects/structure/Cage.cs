@@ -1,7 +1,8 @@
 namespace Whiskerline.Game;
 
 /// <summary>Locks up the first creature that enters it, and lets it go only by shattering.</summary>
-public sealed class Cage : LevelObject, IMapObject, IBombTrigger, IExplodeReceiver, IHoleFaller, IExplodeWaterBallReceiver
+public sealed class Cage : LevelObject,
+    IMapObject, IBombTrigger, IExplodeReceiver, IHoleFaller, IExplodeWaterBallReceiver
 {
     private const float AlignSeconds = 0.1f;
     private const float PieceFadeSeconds = 1f;
@@ -60,7 +61,13 @@ public sealed class Cage : LevelObject, IMapObject, IBombTrigger, IExplodeReceiv
 
     public void OnFallenInHole(FloorHole hole) => cagedEntity.IfAlive()?.OnFallenInHole(hole);
 
-    protected override void OnCollisionBegin(Collision2D collision)
+    protected override void OnCollisionBegin(Collision2D collision) => CheckCollision(collision);
+
+    protected override void OnTriggerEnter(Collider2D other) => CheckTrigger(other, isEntering: true);
+
+    protected override void OnTriggerStay(Collider2D other) => CheckTrigger(other, isEntering: false);
+
+    private void CheckCollision(Collision2D collision)
     {
         if (!isBroken
             && collision.NormalImpulse > breakForce
@@ -70,18 +77,14 @@ public sealed class Cage : LevelObject, IMapObject, IBombTrigger, IExplodeReceiv
             DoBreak(collision);
     }
 
-    protected override void OnTriggerEnter(Collider2D other)
+    private void CheckTrigger(Collider2D other, bool isEntering)
     {
-        if (cagedEntity is Cat cat)
-            ReachThroughBars(other, cat);
-        else
-            OnTriggerStay(other);
-    }
+        if (isBroken)
+            return;
 
-    protected override void OnTriggerStay(Collider2D other)
-    {
-        if (!isBroken
-            && cagedEntity is null
+        if (isEntering && cagedEntity is Cat cat)
+            ReachThroughBars(other, cat);
+        else if (cagedEntity is null
             && other.Get<SimpleNonCageCollider>() is null
             && other.FindInParents<LivingEntity>() is { isCaged: false } entity)
             DoCage(entity);

@@ -31,6 +31,7 @@ public class Bomb : TouchObject, IMapObject
         {
             foreach (var receiver in FindInBlast<IExplodeReceiver>())
                 receiver.OnExplodedAt(this);
+            levelRoot.RegisterActionCoin(explosionCenter);
         });
 
     protected sealed override void OnTouch(Collider2D other) => CheckCollision(other);

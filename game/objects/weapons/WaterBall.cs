@@ -11,6 +11,7 @@ public sealed class WaterBall : Bomb
 
     private int _countWallSkip;
     private int _rotateSpeed;
+    private IDisposable? _disposable;
 
     public void Initialize(float force, Vector2 direction, int countWallSkip, int ballRotateSpeed) =>
         (flySpeed, Direction, _countWallSkip, _rotateSpeed) = (force, direction, countWallSkip, ballRotateSpeed);
@@ -18,7 +19,8 @@ public sealed class WaterBall : Bomb
     public void StartFlying()
     {
         rb.Velocity = Direction.Normalized() * flySpeed;
-        this.Spin(_rotateSpeed);
+        _disposable?.Dispose();
+        _disposable = this.Spin(_rotateSpeed);
     }
 
     protected override void CheckCollision(Collider2D collider)

@@ -29,8 +29,6 @@ public sealed class MapReader
         var map = new MapReader(SceneObject.CreateTemplate(name), Rect.FromCenter(Vector2.Zero, size));
         map.Root.Add<LevelMap>();
 
-        // A map's first body is held still until play starts. Were it a real one, whatever it carries would fall.
-        map.Root.CreateChild("first body").Add(new Body2D { Type = BodyType2D.Static });
         foreach (var entry in file["objects"].Items)
             map.Place(entry);
         file.RejectUnreadFields();

@@ -37,6 +37,23 @@ public sealed class LevelRoadTests
     }
 
     [Fact]
+    public void Two_cats_that_are_stuck_together_sound_the_failure_once()
+    {
+        var output = new RecordingAudioOutput();
+        var map = """
+            walls: [30, 52]
+            objects:
+              - { is: cat, at: [-3, -26] }
+              - { is: cat, at: [3, -26] }
+              - { is: platform, from: [-7, -26], to: [-7, 26] }
+              - { is: platform, from: [7, -26], to: [7, 26] }
+              - { is: door, at: [11.5, -26] }
+            """;
+        using var play = Play.Yaml(map, options: new() { AudioOutput = output }).Until<GameLostUI>();
+        Assert.Single(output.Started, SoundController.Current!.resources.failLevel!.Name);
+    }
+
+    [Fact]
     public void A_win_cancels_a_loss_that_is_still_on_its_way()
     {
         using var play = Play.Room("is: cat, at: [5, -26]", Door);
@@ -58,6 +75,15 @@ public sealed class LevelRoadTests
         play.ExpectError("normal_8001");
         play.ExpectError("LEVEL IS NULL. Skipping...");
         Assert.Equal((GameController.State.Init, before), (play.State, play.Root));
+    }
+
+    [Fact]
+    public void A_skip_does_nothing_while_no_level_could_be_built()
+    {
+        using var run = new TestRun();
+        var controller = new SceneObject("controller").Add<GameController>();
+        controller.WinGame(winWithSkip: true);
+        Assert.Equal((GameController.State.None, 0), (controller.GameState, Constains.countWin));
     }
 
     [Fact]

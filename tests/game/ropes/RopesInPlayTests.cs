@@ -33,6 +33,17 @@ public sealed class RopesInPlayTests
     }
 
     [Fact]
+    public void After_a_straight_drop_the_stub_flops_over_and_leaves_the_load_where_it_fell()
+    {
+        using var play = Play.Room("is: bone, at: [0, -14]", "is: rope, from: [0, 2], to: bone");
+        var (bone, stub) = (play.Find<Bone>().rb, play.Find<Rope>());
+        play.Cut().Wait(1.5f);
+
+        Assert.True(stub.GetNodes()[0].rb.Position.Y < bone.Position.Y + 1);
+        Assert.Equal(0, bone.Position.X, 0.001f);
+    }
+
+    [Fact]
     public void Points_get_tacks_numbered_in_order_and_ropes_from_one_point_share_one()
     {
         using var play = Play.Room(
