@@ -11,7 +11,7 @@ public static class Assets
 
     public static void Register(string name, Func<EngineObject> create) => Library.Register(name, create);
 
-    /// <summary>Names what makes the assets that are not registered one by one; it gives null for unknown keys.</summary>
+    /// <summary>Names the maker of assets that are not registered one by one; it gives null for unknown keys.</summary>
     public static void RegisterSource(Func<string, EngineObject?> createByKey) => Library.RegisterSource(createByKey);
 
     /// <summary>The named asset, or null when there is none of that type.</summary>

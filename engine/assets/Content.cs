@@ -1,6 +1,6 @@
 namespace Whiskerline.Engine;
 
-/// <summary>The files of the <c>content</c> folder, by paths such as "maps/normal_1.yaml". Safe on any thread.</summary>
+/// <summary>The files of the content folder, by paths such as "maps/normal_1.yaml". Safe on any thread.</summary>
 public static class Content
 {
     private static readonly Lazy<string> Folder = new(Locate);

@@ -58,7 +58,8 @@ internal static class DataBinder
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            throw Expected(node, type == typeof(bool) ? "true or false" : type == typeof(int) ? "a whole number" : "a number");
+            var kind = type == typeof(bool) ? "true or false" : type == typeof(int) ? "a whole number" : "a number";
+            throw Expected(node, kind);
         }
     }
 

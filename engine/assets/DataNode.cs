@@ -33,7 +33,8 @@ public sealed class DataNode
     /// <summary>The fields that have not been asked for by name.</summary>
     public IEnumerable<DataNode> UnreadFields => Fields.Where(each => !_readFields.Contains(each.Field));
 
-    private YamlMappingNode Mapping => _node as YamlMappingNode ?? throw Error("expected fields, as in { name: value }.");
+    private YamlMappingNode Mapping =>
+        _node as YamlMappingNode ?? throw Error("expected fields, as in { name: value }.");
 
     /// <summary>A field that must be there.</summary>
     public DataNode this[string field] =>

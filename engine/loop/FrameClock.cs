@@ -3,7 +3,7 @@ namespace Whiskerline.Engine;
 /// <summary>Turns the host's frame times into game time and a whole number of physics steps.</summary>
 internal sealed class FrameClock
 {
-    /// <summary>A longer frame counts as this long in game time: after a stall the game goes on, not catches up.</summary>
+    /// <summary>A longer frame counts as this long in game time, so the game does not race after a stall.</summary>
     private const float LongestFrame = 0.1f;
 
     private const float NominalFrame = 1f / 60f;

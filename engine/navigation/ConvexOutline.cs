@@ -3,7 +3,7 @@ namespace Whiskerline.Engine;
 /// <summary>A convex polygon with its corners in anticlockwise order.</summary>
 internal sealed class ConvexOutline
 {
-    /// <summary>A point or a line may reach this far in and still count as outside, so that edges can be walked.</summary>
+    /// <summary>What reaches only this far in still counts as outside, so that edges can be walked.</summary>
     private const float Slack = 0.01f;
 
     private readonly Vector2[] _normals;
@@ -13,7 +13,8 @@ internal sealed class ConvexOutline
     {
         var sorted = points.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
         Corners = [.. HalfHull(sorted), .. HalfHull(Enumerable.Reverse(sorted))];
-        _normals = [.. Corners.Select((corner, i) => (Corners[(i + 1) % Corners.Length] - corner).Normalized().Rotated(-90f))];
+        var edges = Corners.Select((corner, i) => Corners[(i + 1) % Corners.Length] - corner);
+        _normals = [.. edges.Select(edge => edge.Normalized().Rotated(-90f))];
     }
 
     public Vector2[] Corners { get; }

@@ -64,11 +64,16 @@ public sealed class NavigationAgent : Component
         var corners = map.Corners;
         _plannedFor = (corners, goal);
         if (_isSettled.Length != corners.Length)
-            (_distanceToGoal, _nextCorner, _isSettled) = (new float[corners.Length], new int[corners.Length], new bool[corners.Length]);
+        {
+            _distanceToGoal = new float[corners.Length];
+            _nextCorner = new int[corners.Length];
+            _isSettled = new bool[corners.Length];
+        }
 
         for (var i = 0; i < corners.Length; i++)
         {
-            _distanceToGoal[i] = map.IsClear(corners[i], goal) ? Vector2.Distance(corners[i], goal) : float.PositiveInfinity;
+            _distanceToGoal[i] =
+                map.IsClear(corners[i], goal) ? Vector2.Distance(corners[i], goal) : float.PositiveInfinity;
             (_nextCorner[i], _isSettled[i]) = (-1, false);
         }
 

@@ -25,7 +25,7 @@ public sealed class NavigationMap : Component
     private Vector2 Lowest => Area.Min + new Vector2(WalkerSize.X / 2f, 0f);
     private Vector2 Highest => Area.Max - new Vector2(WalkerSize.X / 2f, WalkerSize.Y);
 
-    /// <summary>Builds the graph again if the obstacles have changed; <see cref="Corners"/> is then a new array.</summary>
+    /// <summary>Builds the graph again if the obstacles have changed, with a new <see cref="Corners"/>.</summary>
     internal void Update()
     {
         if (_builtFor != (NavigationObstacle.Version, Area))

@@ -56,7 +56,8 @@ public sealed partial class SceneObject
         foreach (var child in Transform.Children)
         {
             var childObject = child.SceneObject;
-            if ((includeInactive || childObject.IsActive) && childObject.FindInChildren<T>(includeInactive) is { } match)
+            if ((includeInactive || childObject.IsActive)
+                && childObject.FindInChildren<T>(includeInactive) is { } match)
                 return match;
         }
 

@@ -70,7 +70,7 @@ public class Transform : Component
     /// <summary>The product of the scales up the hierarchy; exact unless a turned child is scaled unevenly.</summary>
     public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
 
-    /// <summary>The x axis in the world. Pointing it left mirrors the object; it does not turn it upside down.</summary>
+    /// <summary>The x axis in the world. Pointing it left mirrors the object, which stays the right way up.</summary>
     public Vector3 Right
     {
         get => Rotation.Rotate(Vector3.UnitX);

@@ -3,11 +3,8 @@ namespace Whiskerline.Game;
 /// <summary>The turning of things that fly or roll.</summary>
 public static class Spinning
 {
-    /// <summary>Rolling factors are given for a frame of this length.</summary>
-    public const float NominalFrame = 1f / 60f;
-
     /// <summary>The factor at which the picture of a wheel of this radius turns without slipping.</summary>
-    public static float RollingFactor(float radius) => Maths.DegreesPerRadian / radius * NominalFrame;
+    public static float RollingFactor(float radius) => Maths.DegreesPerRadian / radius / NominalFrame.PerSecond;
 
     /// <summary>Turns an object steadily for as long as it exists.</summary>
     public static IDisposable Spin(this Component target, float degreesPerSecond) =>
@@ -15,5 +12,5 @@ public static class Spinning
 
     /// <summary>Turns a picture, for one frame, as if it rolled along with a body.</summary>
     public static void RollWith(this SpriteRenderer picture, Body2D body, float rotateFactor) =>
-        picture.Transform.Turn(-body.Velocity.X * rotateFactor * Time.Delta / NominalFrame);
+        picture.Transform.Turn(-body.Velocity.X * rotateFactor * NominalFrame.Elapsed);
 }

@@ -28,7 +28,8 @@ public sealed class CampaignMap(ELevelType series, int number)
     /// <summary>The kind of each listed object.</summary>
     public IEnumerable<string> Kinds => Layout["objects"].Items.Select(entry => entry["is"].Text);
 
-    public RecordedPlays Plays => field ??= Content.ReadYaml($"../tests/campaign/solutions/{Key}.yaml").As<RecordedPlays>();
+    public RecordedPlays Plays =>
+        field ??= Content.ReadYaml($"../tests/campaign/solutions/{Key}.yaml").As<RecordedPlays>();
 
     public static CampaignMap Named(string key) =>
         key.Split('_') is [var prefix, var digits] && Enum.TryParse(prefix, ignoreCase: true, out ELevelType type)
@@ -41,7 +42,8 @@ public sealed class CampaignMap(ELevelType series, int number)
         {
             GameUtils.TEST_TUTORIAL = false;
             var layout = Content.ReadText($"maps/{Key}.yaml");
-            Assets.RegisterSource(key => key.StartsWith("normal_") ? MapReader.Read(key, DataNode.Parse(layout, $"{Key}.yaml")) : null);
+            Assets.RegisterSource(key =>
+                key.StartsWith("normal_") ? MapReader.Read(key, DataNode.Parse(layout, $"{Key}.yaml")) : null);
         });
 
     public override string ToString() => Key;

@@ -27,14 +27,15 @@ public static class Commands
                 complaints.Add(exception.Message);
             }
 
-            Console.WriteLine(complaints.Count == 0 ? $"{map}: fair" : string.Join('\n', complaints.Select(text => $"{map}: FAILED: {text}")));
+            var verdicts = complaints.Select(text => $"{map}: FAILED: {text}").DefaultIfEmpty($"{map}: fair");
+            Console.WriteLine(string.Join('\n', verdicts));
             failures += Math.Sign(complaints.Count);
         }
 
         return Math.Sign(failures);
     }
 
-    /// <summary>Proves every map, shared out over a process for each processor: a process runs one game at a time.</summary>
+    /// <summary>Proves every map, in a process for each processor: a process runs one game at a time.</summary>
     public static int ProveAll()
     {
         var workers = CampaignMap.All.Index()
@@ -69,7 +70,7 @@ public static class Commands
         return 0;
     }
 
-    /// <summary>Tries every order of up to three ropes, unhurried, and lists those that win: the ways round the idea.</summary>
+    /// <summary>Tries every order of up to three ropes, unhurried, and lists those that win.</summary>
     public static int Explore(CampaignMap map)
     {
         List<string> ropes;

@@ -3,6 +3,9 @@ namespace Whiskerline.MapTool;
 /// <summary>Finds what is misplaced in a level that has just been built.</summary>
 public static class LayoutCheck
 {
+    /// <summary>The space that a door needs, from the middle of its threshold.</summary>
+    private static readonly Rect Doorway = Rect.FromMinMax(new(-2.8f, 0.3f), new(2.8f, 7.8f));
+
     /// <summary>How far one thing may reach into another and still only be resting on it.</summary>
     private const float Tolerance = 0.2f;
 
@@ -22,7 +25,7 @@ public static class LayoutCheck
             var threshold = door.targetPosition.XY();
             if (SolidAt(threshold - Vector2.UnitY * Tolerance) is null)
                 yield return "the door stands on nothing";
-            if (Physics2D.OverlapArea(threshold + new Vector2(-2.8f, 0.3f), threshold + new Vector2(2.8f, 7.8f), Solids) is { } over)
+            if (Physics2D.OverlapArea(threshold + Doorway.Min, threshold + Doorway.Max, Solids) is { } over)
                 yield return $"{over.Name} runs through the door";
         }
 
@@ -42,7 +45,8 @@ public static class LayoutCheck
 
         var room = map.walls!.Inside;
         var inView = new Rect(room.X - 1f, room.Y - Underground, room.Width + 2f, room.Height + Underground + 1f);
-        foreach (var placed in map.FindAllInChildren<LevelObject>().Where(each => !inView.Contains(each.Transform.Position.XY())))
+        var objects = map.FindAllInChildren<LevelObject>();
+        foreach (var placed in objects.Where(each => !inView.Contains(each.Transform.Position.XY())))
             yield return $"{placed.Name} is outside the room";
     }
 

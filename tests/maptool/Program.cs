@@ -22,7 +22,8 @@ try
         _ => throw new ArgumentException(Usage),
     };
 }
-catch (Exception exception) when (exception is ArgumentException or ContentException or InvalidOperationException or TimeoutException)
+catch (Exception exception)
+    when (exception is ArgumentException or ContentException or InvalidOperationException or TimeoutException)
 {
     Console.Error.WriteLine(exception.Message);
     return 2;

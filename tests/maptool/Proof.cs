@@ -9,7 +9,8 @@ public static class Proof
     private const int FewestHardKinds = 3;
 
     /// <summary>The kinds that any map has, which do not count towards a hard map's mix.</summary>
-    private static readonly string[] PlainKinds = ["door", "platform", "cushion", "cage", "cat", "rope", "tack", "gift-box"];
+    private static readonly string[] PlainKinds =
+        ["door", "platform", "cushion", "cage", "cat", "rope", "tack", "gift-box"];
 
     /// <summary>The layout, and the solution played as recorded.</summary>
     public static IEnumerable<string> Plain(CampaignMap map)
@@ -52,7 +53,9 @@ public static class Proof
             yield return "the wrong play wins, or cannot be made as recorded";
 
         if (Try(map, new(), attempt => attempt.CutEverything()).IsWon != map.Plays.AllAtOnceWins)
-            yield return map.Plays.AllAtOnceWins ? "allAtOnceWins is set, and it does not" : "cutting every rope at once wins";
+            yield return map.Plays.AllAtOnceWins
+                ? "allAtOnceWins is set, and it does not"
+                : "cutting every rope at once wins";
     }
 
     /// <summary>Plays the map in a run of its own; a logged error throws.</summary>
@@ -66,7 +69,8 @@ public static class Proof
     private static (string? Complaint, List<float> SwipeTimes) Solve(CampaignMap map, Manner manner)
     {
         var result = Try(map, manner, attempt => attempt.Run(map.Plays.Solution));
-        var isSolved = result is { IsWon: true, HasMishap: false } && result.SwipeTimes.Count == map.Plays.Solution.Count;
+        var isSolved = result is { IsWon: true, HasMishap: false }
+            && result.SwipeTimes.Count == map.Plays.Solution.Count;
         var swipes = $"{result.SwipeTimes.Count} of {map.Plays.Solution.Count} swipes";
         return (isSolved ? null : $"the solution, {manner}: {result.Outcome} after {swipes}", result.SwipeTimes);
     }

@@ -2,10 +2,10 @@ using Brindlecove;
 
 namespace Whiskerline.TestKit;
 
-/// <summary>The whole game, headless, played the way a player does: by swipes, clicks, the back key and waiting.</summary>
+/// <summary>The whole game, headless, played as a player does: by swipes, clicks, the back key and waiting.</summary>
 public sealed partial class Play : TestRun
 {
-    /// <summary>The level on which a map from outside the campaign is played: no tutorial, gift or popup is due.</summary>
+    /// <summary>The level at which a map from outside the campaign runs: no tutorial, gift or popup is due.</summary>
     private const int PlainLevel = 6;
 
     private Play(RuntimeOptions? options) : base((options ?? new()) with { WaitsForWorkers = true }) =>
@@ -123,7 +123,10 @@ public sealed partial class Play : TestRun
     {
         Vector2? spot = null;
         if (!TryUntil(() => (spot = FindReachable(name)) is not null, withinSeconds))
-            throw new InvalidOperationException($"No \"{name}\" can be pressed; there are: {string.Join(", ", Reachable().Select(each => each.Name))}.");
+        {
+            var others = string.Join(", ", Reachable().Select(each => each.Name));
+            throw new InvalidOperationException($"No \"{name}\" can be pressed; there are: {others}.");
+        }
 
         Tap(spot!.Value);
         return this;

@@ -37,7 +37,8 @@ internal sealed class Cloner
     {
         if (!SettingsByType.TryGetValue(type, out var settings))
         {
-            var inherited = type.BaseType is { } baseType && baseType != typeof(EngineObject) ? SettingsOf(baseType) : [];
+            var inherited =
+                type.BaseType is { } baseType && baseType != typeof(EngineObject) ? SettingsOf(baseType) : [];
             SettingsByType[type] = settings = [.. inherited, .. type.GetFields(OwnMembers).Where(IsSetting)];
         }
 

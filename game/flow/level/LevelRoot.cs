@@ -152,7 +152,7 @@ public sealed class LevelRoot : Component
 
     private static CatItem? DrawGiftableCat() =>
         Controller.catResources.catItems
-            .Where(cat => cat is { IsUnlocked: false, isAchievementOnly: false, isDailyReward: false, isAvaiableYet: true })
+            .Where(cat => cat.isAvaiableYet && !(cat.IsUnlocked || cat.isAchievementOnly || cat.isDailyReward))
             .GetRandom();
 
     private void Lose(LoseCause cause)

@@ -110,7 +110,7 @@ public static class GamePrefs
 
     public static void MinusCoin(int coinAmount) => Coin = Math.Max(0, Coin - Math.Max(0, coinAmount));
 
-    /// <summary>Before the migration, stores a floor's count of elements; after it, marks one element as owned.</summary>
+    /// <summary>Before the migration, stores a floor's count of elements; after it, marks one as owned.</summary>
     public static void SetFloorElement(int index, int value)
     {
         if (UpdateDataVer3_3 == 0)
@@ -129,7 +129,7 @@ public static class GamePrefs
 
     public static void PrefsSetBool(string key, bool value) => Preferences.SetString(key, value ? "1" : "0");
 
-    /// <summary>A count starts at its least value, and a file that was edited by hand cannot take it out of range.</summary>
+    /// <summary>A count starts at its least value, and no edit of the file can take it out of range.</summary>
     private static int ReadCount(string key, int least, int most = HighestLevel) =>
         Math.Clamp(Preferences.GetInt(key, least), least, most);
 }

@@ -10,6 +10,3 @@ public class BGEntryLevel
 
     public bool Holds(int lvlIndex) => levelRange[0] - 1 <= lvlIndex && lvlIndex <= levelRange[^1] - 1;
 }
-
-/// <summary>A range of levels in the table of header pictures.</summary>
-public sealed class HBGEntryLevel : BGEntryLevel;

@@ -55,7 +55,8 @@ public sealed partial class GameTutorialController : Component
 
     private static bool IsHomeShown => HomeUI.Current is { IsShown: true };
 
-    public static string GetConnectName(int level) => level switch { BombMap => "bomb", BoneMap => "bone", _ => "cage" };
+    public static string GetConnectName(int level) =>
+        level switch { BombMap => "bomb", BoneMap => "bone", _ => "cage" };
 
     /// <summary>Whether a rope is the one to cut on a tutorial map: the one tied to that map's target.</summary>
     public static bool CheckRopeConnect(Transform? tr, int lvCheck) =>

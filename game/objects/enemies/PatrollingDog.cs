@@ -5,11 +5,8 @@ public abstract class PatrollingDog : Enemy
 {
     private const float ArrivalDistanceSquared = 0.4f;
 
-    /// <summary>The share of its velocity that a dog with nowhere to go keeps from one frame to the next.</summary>
+    /// <summary>The share of its velocity that a dog with nowhere to go keeps in a nominal frame.</summary>
     private const float IdleDamping = 0.8f;
-
-    /// <summary>The rate for which the damping is given; at any other, the dog still stops on the same spot.</summary>
-    private const float NominalFrameRate = 60f;
 
     private const float GuideSize = 0.15f;
 
@@ -69,7 +66,7 @@ public abstract class PatrollingDog : Enemy
     protected void BrakeWhenIdle()
     {
         if (moveTarget is null && isGrounded)
-            rb.Velocity *= MathF.Pow(IdleDamping, Time.Delta * NominalFrameRate);
+            rb.Velocity *= MathF.Pow(IdleDamping, NominalFrame.Elapsed);
     }
 
     /// <summary>Looks along the upper half of a search area, so that the dog sees over low things.</summary>

@@ -3,6 +3,10 @@ namespace Whiskerline.Game;
 /// <summary>Ties two things of a map together with one joint when the level is built, and removes itself.</summary>
 public sealed partial class Attacher : Component
 {
+    // The circles that show a designer the two points, and which of them gets the joint.
+    private const float PointRadius = 0.1f;
+    private const float JointRadius = 0.2f;
+
     public Attachment? attach1 = new();
     public Attachment? attach2 = new();
     public AttachType attachType = AttachType.Pivotable;
@@ -50,14 +54,14 @@ public sealed partial class Attacher : Component
         Guides.Color = Color.White;
         var (first, second) = (attach1?.WorldPosition, attach2?.WorldPosition);
         if (first is not null)
-            Guides.Circle(first.Value, 0.1f);
+            Guides.Circle(first.Value, PointRadius);
         if (second is not null)
-            Guides.Circle(second.Value, 0.1f);
+            Guides.Circle(second.Value, PointRadius);
         if (first is null || second is null)
             return;
 
         Guides.Line(first.Value, second.Value);
-        Guides.Circle(GetJointLocation() == attach1 ? first.Value : second.Value, 0.2f);
+        Guides.Circle(GetJointLocation() == attach1 ? first.Value : second.Value, JointRadius);
     }
 
     private static void RemoveWith(Body2D other, Joint2D joint)

@@ -9,6 +9,16 @@ public sealed class RopeMaker : Component
     /// <summary>Lets a node that should fall exactly on the last point do so in spite of rounding.</summary>
     private const float Rounding = 1e-3f;
 
+    private const float LeastSpacingFactor = 0.1f;
+
+    // From no smoothness to full, corners that turn by more than so many degrees are cut, in up to so many passes.
+    private const float RoughCorner = 120f;
+    private const float SmoothCorner = 10f;
+    private const float MostPasses = 4f;
+
+    private const float MidPointRadius = 0.1f;
+    private const float EndPointRadius = 0.15f;
+
     public Vector3 end1 = new(-1f, 0f, 0f);
     public Vector3 end2 = new(1f, 0f, 0f);
     public List<Vector3> midPoints = [];
@@ -44,13 +54,13 @@ public sealed class RopeMaker : Component
 
     public Rope? Rope => Get<Rope>();
 
-    private float SpacingFactor => MathF.Max(0.1f, spacing + 1f);
+    private float SpacingFactor => MathF.Max(LeastSpacingFactor, spacing + 1f);
 
     public List<Vector3> CalculateSmoothedLocalPoints()
     {
         var points = AllLocalPoints.ToList();
-        var threshold = Maths.Lerp(120f, 10f, MathF.Sqrt(smoothness));
-        var passes = (int)MathF.Round(Maths.Lerp(0f, 4f, smoothness));
+        var threshold = Maths.Lerp(RoughCorner, SmoothCorner, MathF.Sqrt(smoothness));
+        var passes = (int)MathF.Round(Maths.Lerp(0f, MostPasses, smoothness));
         while (passes > 0 && CutCorners(points, threshold))
             passes--;
         return points;
@@ -85,7 +95,7 @@ public sealed class RopeMaker : Component
         for (var i = 1; i < points.Count; i++)
             Guides.Line(points[i - 1], points[i]);
         foreach (var point in points[1..^1])
-            Guides.Circle(point, 0.1f);
+            Guides.Circle(point, MidPointRadius);
         DrawEnd(points[0], fixEnd1);
         DrawEnd(points[^1], fixEnd2);
     }
@@ -98,7 +108,7 @@ public sealed class RopeMaker : Component
             FixEndType.Pivotable => Color.Yellow,
             _ => Color.Green,
         };
-        Guides.Circle(point, 0.15f);
+        Guides.Circle(point, EndPointRadius);
     }
 
     /// <summary>Pulls every sharp corner in, between two new points. Returns whether there was any.</summary>

@@ -1,6 +1,6 @@
 namespace Whiskerline.Game;
 
-/// <summary>A fixed platform. A breakable one goes in a blast, and takes every breakable one that it touches along.</summary>
+/// <summary>A fixed platform. A breakable one goes in a blast, with every breakable one that it touches.</summary>
 public sealed class Platform : LevelObject,
     IMapObject, ISolidSurface, IExplodeReceiver, ICageBreaker, IBombTrigger, IExplodeWaterBallReceiver
 {
@@ -69,7 +69,8 @@ public sealed class Platform : LevelObject,
         foreach (var collider in FindAllInChildren<Collider2D>())
         {
             var count = Physics2D.OverlapCollider(collider, ContactFilter2D.Everything, cachedColsOverlap);
-            neighbours.AddRange(cachedColsOverlap.Take(count).Select(hit => hit.FindInParents<Platform>()).OfType<Platform>());
+            var hits = cachedColsOverlap.Take(count);
+            neighbours.AddRange(hits.Select(hit => hit.FindInParents<Platform>()).OfType<Platform>());
         }
 
         Array.Clear(cachedColsOverlap);

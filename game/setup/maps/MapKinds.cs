@@ -3,7 +3,7 @@ namespace Whiskerline.Game;
 /// <summary>The kinds of object that a map can list, each with the template that composes it.</summary>
 public static class MapKinds
 {
-    /// <summary>A template fills the placed object and returns the component whose settings a map may override.</summary>
+    /// <summary>A template fills the placed object and returns the component that a map may adjust.</summary>
     public static IReadOnlyDictionary<string, Func<Placement, Component>> All { get; } =
         new Dictionary<string, Func<Placement, Component>>
         {

@@ -1,10 +1,13 @@
 namespace Whiskerline.Game;
 
-/// <summary>The cat, and the body that every creature has. A creature is placed by the point between its feet.</summary>
+/// <summary>The cat, and the body that every creature has. Each is placed by the point between its feet.</summary>
 public static class CreatureTemplates
 {
     /// <summary>The box that the path finder plans for: a little wider than a cat, so that it clears a ledge.</summary>
     public static readonly Vector2 WalkerSize = new(2.8f, 3.6f);
+
+    private const float CatSpeed = 10f;
+    private const float RidingSpeedFactor = 1.3f;
 
     private static readonly Vector2 CatSize = new(2.4f, 3.6f);
 
@@ -13,7 +16,8 @@ public static class CreatureTemplates
     public static Cat Cat(Placement placement)
     {
         var root = placement.Root;
-        var cat = Compose(root, new Cat { baseSpeed = 10f, coefficientVelocityIncreate = 1.3f }, "cat", CatSize);
+        var cat = new Cat { baseSpeed = CatSpeed, coefficientVelocityIncreate = RidingSpeedFactor };
+        Compose(root, cat, "cat", CatSize);
         cat.rigid = cat.rb;
 
         // With the door shut off, it still runs at it: into a pipe, or onto a spring.
@@ -50,15 +54,7 @@ public static class CreatureTemplates
     private static SceneObject ComposeDizzyStars(SceneObject root, float height)
     {
         var stars = root.Picture("reactions/dizzy-stars", Sorting.Effect, at: new(0f, height * 0.9f)).SceneObject;
-        stars.Add(new TweenAnimation
-        {
-            To = new(-1f, 1f, 1f),
-            Duration = 0.45f,
-            Ease = Ease.InOutSine,
-            Loops = Tween.Endless,
-            LoopType = LoopType.Yoyo,
-        });
-        return stars.Hidden();
+        return stars.Wavering(TweenAnimation.Motion.Scale, Vector3.One, new(-1f, 1f, 1f), seconds: 0.45f).Hidden();
     }
 
     private static EntityReactionModule ComposeReactions(SceneObject root)

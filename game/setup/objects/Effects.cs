@@ -1,6 +1,6 @@
 namespace Whiskerline.Game;
 
-/// <summary>The particle effects of level objects.</summary>
+/// <summary>The particles and small motions that enliven level objects.</summary>
 public static class Effects
 {
     public static readonly Color[] Party = [Theme.Red, Theme.Yellow, Theme.Green, Theme.Blue, Theme.Purple];
@@ -36,7 +36,8 @@ public static class Effects
     }
 
     /// <summary>Pieces that are thrown up and rain down.</summary>
-    public static ParticleSystem Rubble(this SceneObject parent, string art, int count, float width, params Color[] colors)
+    public static ParticleSystem Rubble(
+        this SceneObject parent, string art, int count, float width, params Color[] colors)
     {
         var pieces = parent.Burst(art, count, colors);
         (pieces.Shape, pieces.Speed, pieces.Lifetime) = (EmitterShape.Box(width, 1f, arc: 140f), (8f, 20f), (0.6f, 1f));
@@ -91,5 +92,22 @@ public static class Effects
         (smoke.Shape, smoke.Speed, smoke.Gravity) = (EmitterShape.Cone(40f, radius: 0.6f), (2f, 4f), -4f);
         (smoke.Spin, smoke.SizeOverLife) = ((-60f, 60f), [0.6f, 1.4f, 1.8f]);
         return smoke;
+    }
+
+    /// <summary>Moves an object to and fro between two values for ever.</summary>
+    public static SceneObject Wavering(
+        this SceneObject target, TweenAnimation.Motion kind, Vector3 from, Vector3 to, float seconds)
+    {
+        target.Add(new TweenAnimation
+        {
+            Kind = kind,
+            From = from,
+            To = to,
+            Duration = seconds,
+            Ease = Ease.InOutSine,
+            Loops = Tween.Endless,
+            LoopType = LoopType.Yoyo,
+        });
+        return target;
     }
 }

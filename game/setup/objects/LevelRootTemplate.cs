@@ -17,7 +17,11 @@ public static class LevelRootTemplate
         {
             slicer = SlicerTemplate.Compose(root),
             navigationMap = navigation.Add(new NavigationMap { WalkerSize = CreatureTemplates.WalkerSize }),
-            catInDoorFXs = [Fountain(celebration, "confetti", 60, Effects.Party), Fountain(celebration, "heart", 10, Theme.Red)],
+            catInDoorFXs =
+            [
+                Fountain(celebration, "confetti", count: 60, Effects.Party),
+                Fountain(celebration, "heart", count: 10, Theme.Red),
+            ],
             tweenAnimation = halo.SceneObject.Add(new TweenAnimation
             {
                 From = Vector3.Zero,
@@ -32,7 +36,8 @@ public static class LevelRootTemplate
     {
         var fountain = parent.Burst(art, count, colors);
         fountain.Transform.LocalPosition = new(0f, 6f, 0f);
-        (fountain.PlayOnEnable, fountain.Shape, fountain.Speed) = (false, EmitterShape.Cone(100f, radius: 1f), (14f, 38f));
+        fountain.PlayOnEnable = false;
+        (fountain.Shape, fountain.Speed) = (EmitterShape.Cone(100f, radius: 1f), (14f, 38f));
         (fountain.Gravity, fountain.Lifetime) = (22f, (1.1f, 1.6f));
         return fountain;
     }

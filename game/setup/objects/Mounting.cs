@@ -1,6 +1,6 @@
 namespace Whiskerline.Game;
 
-/// <summary>How hazards and movers are held: fixed where the map puts them, or loose, to hang and be dropped.</summary>
+/// <summary>How objects are held: fixed where the map puts them, or loose, to hang and be dropped.</summary>
 public static class Mounting
 {
     /// <summary>Too heavy for a creature to push along.</summary>
@@ -22,6 +22,11 @@ public static class Mounting
         placement.TiePoint = space.InverseTransformPoint(top).XY();
         placement.Tied += (_, _) => body.Type = BodyType2D.Dynamic;
     }
+
+    /// <summary>Gives a weapon a body that falls, unless it says "fixed: true".</summary>
+    public static void FallUnlessFixed(this Placement placement, float mass = Parts.UsualMass) =>
+        placement.Root.FallingBody(mass).Type =
+            placement.Fields.Get("fixed", false) ? BodyType2D.Kinematic : BodyType2D.Dynamic;
 
     /// <summary>Gives an object a body that only its own component moves.</summary>
     public static Body2D DrivenBody(this SceneObject owner) => owner.Add(new Body2D { Type = BodyType2D.Kinematic });

@@ -42,6 +42,14 @@ public static class Parts
     public static Body2D ShotBody(this SceneObject owner, float gravityScale) =>
         owner.Add(new Body2D { Mass = 0.05f, GravityScale = gravityScale, FreezeRotation = true });
 
+    /// <summary>Makes a collider's object part of the floor, which breaks a cage and sets off a bomb.</summary>
+    public static void HardenAsFloor(this SceneObject ground)
+    {
+        ground.Tag = Cat.GroundTag;
+        ground.Add<SimpleCageBreaker>();
+        ground.Add<SimpleBombTrigger>();
+    }
+
     /// <summary>A child on a layer of its own.</summary>
     public static SceneObject OnLayer(this SceneObject parent, string name, int layer)
     {
@@ -51,7 +59,8 @@ public static class Parts
     }
 
     /// <summary>A child with a box that reports what enters it.</summary>
-    public static BoxCollider2D Area(this SceneObject parent, string name, Vector2 center, Vector2 size, int layer = Layers.Default) =>
+    public static BoxCollider2D Area(
+        this SceneObject parent, string name, Vector2 center, Vector2 size, int layer = Layers.Default) =>
         parent.OnLayer(name, layer).Add(new BoxCollider2D { Offset = center, Size = size, IsTrigger = true });
 
     public static SceneObject Hidden(this SceneObject sceneObject)

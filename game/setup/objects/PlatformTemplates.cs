@@ -31,7 +31,8 @@ public static class PlatformTemplates
         var picture = Lay(placement, "objects/platform-breakable");
         var wreck = placement.Root.Wreck(Theme.Paper, picture.Size.X);
         wreck.Rubble("shard", count: 2 * (int)picture.Size.X, picture.Size.X, Theme.Red, Theme.Orange);
-        return placement.Root.Add(new Platform { sr = picture, isSolidObstacle = true, isBreakable = true, breakFX = wreck });
+        return placement.Root.Add(
+            new Platform { sr = picture, isSolidObstacle = true, isBreakable = true, breakFX = wreck });
     }
 
     public static Cushion Cushion(Placement placement)

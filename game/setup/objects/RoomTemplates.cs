@@ -14,6 +14,9 @@ public static class RoomTemplates
     /// <summary>The flat colours round the backdrop reach this far, to fill a window of any shape.</summary>
     private const float Horizon = 400f;
 
+    /// <summary>How far above the walls the backdrop's middle colour gives way to its top one.</summary>
+    private const float Headroom = 2f;
+
     /// <summary>The walls that the backdrops are drawn for.</summary>
     private static readonly Vector2 UsualRoom = new(30f, 52f);
 
@@ -56,8 +59,8 @@ public static class RoomTemplates
         root.Add(new Background
         {
             sr = picture,
-            mid = Layer("mid", order: 0, new(-Horizon, room.YMin, 2f * Horizon, room.Height + 2f)),
-            top = Layer("top", order: 0, new(-Horizon, room.YMax + 2f, 2f * Horizon, Horizon)),
+            mid = Layer("mid", order: 0, new(-Horizon, room.YMin, 2f * Horizon, room.Height + Headroom)),
+            top = Layer("top", order: 0, new(-Horizon, room.YMax + Headroom, 2f * Horizon, Horizon)),
             bottom = Layer("bottom", order: 1, new(-Horizon, room.YMin - Horizon, 2f * Horizon, Horizon)),
             head = Layer("head", order: 3, Rect.FromCenter(new(0f, room.YMax), Vector2.One)),
         });
@@ -69,7 +72,8 @@ public static class RoomTemplates
         {
             var layer = root.CreateChild(name, area.Center);
             layer.Transform.LocalScale = area.Size.WithZ(1f);
-            return layer.Add(new SpriteRenderer { Sprite = Sprite.White, SortingLayer = Sorting.Background, SortingOrder = order });
+            return layer.Add(
+                new SpriteRenderer { Sprite = Sprite.White, SortingLayer = Sorting.Background, SortingOrder = order });
         }
     }
 
@@ -93,13 +97,10 @@ public static class RoomTemplates
         (frame.Mode, frame.Size) = (SpriteMode.Sliced, room.Size + new Vector2(2f * WallThickness));
     }
 
-    /// <summary>The floor is as hard as any wooden platform: it breaks a cage and sets off a bomb.</summary>
     private static void ComposeFloorboards(SceneObject walls, float from, float to, float level)
     {
         var boards = walls.CreateChild("floorboards", at: new((from + to) / 2f, level - PitDepth / 2f));
-        boards.Tag = Cat.GroundTag;
         boards.Add(new BoxCollider2D { Size = new(to - from, PitDepth) });
-        boards.Add<SimpleCageBreaker>();
-        boards.Add<SimpleBombTrigger>();
+        boards.HardenAsFloor();
     }
 }

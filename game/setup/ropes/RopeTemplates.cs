@@ -81,7 +81,7 @@ public static class RopeTemplates
             {
                 Mass = 0.01f,
                 UnitInertia = 0.5f,
-                GravityScale = 10f,
+                GravityScale = Parts.GravityScale,
                 LinearDrag = 2f,
                 AngularDrag = 6f,
             }),
@@ -90,23 +90,14 @@ public static class RopeTemplates
         });
     }
 
-    private static ParticleSystem ComposeFibres(SceneObject rope) => rope.CreateChild("fibres").Add(new ParticleSystem
+    private static ParticleSystem ComposeFibres(SceneObject rope)
     {
-        PlayOnEnable = false,
-        Duration = 0.05f,
-        Sprites = [Sprite.Load("effects/plank")],
-        Colors = [Color.Parse("#E9BE7A"), Color.Parse("#D5A05C"), Color.Parse("#A8683A")],
-        Bursts = [new(10)],
-        Lifetime = (0.35f, 0.6f),
-        Speed = (5f, 12f),
-        Size = (0.45f, 0.85f),
-        Angle = (0f, 360f),
-        Spin = (-500f, 500f),
-        Gravity = 30f,
-        Drag = 2f,
-        SizeOverLife = [1f, 1f, 0f],
-        SortingOrder = 2,
-    });
+        var fibres = rope.Burst("plank", count: 10, Color.Parse("#E9BE7A"), Color.Parse("#D5A05C"), Theme.Wood);
+        (fibres.PlayOnEnable, fibres.SortingOrder, fibres.Gravity) = (false, 2, 30f);
+        (fibres.Lifetime, fibres.Speed, fibres.Spin) = ((0.35f, 0.6f), (5f, 12f), (-500f, 500f));
+        (fibres.Size, fibres.SizeOverLife) = ((0.45f, 0.85f), [1f, 1f, 0f]);
+        return fibres;
+    }
 
     private static void FinishEnd(Rope rope, RopeNode node, Attacher.TargetType end, RopeAnchor anchor)
     {

@@ -12,7 +12,7 @@ public static class SlicerTemplate
             Duration = 0.22f,
             Width = 1.1f,
             WidthAlong = [0.3f, 1f, 0.75f, 0.5f, 0.25f, 0f],
-            Gradient = new(Color.Parse("#3FB8AF"), Color.Parse("#5AA9E6")),
+            Gradient = new(Theme.Teal, Theme.Blue),
             Emitting = false,
             SortingLayer = Sorting.ObstacleFront,
         });

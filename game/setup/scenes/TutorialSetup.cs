@@ -1,6 +1,6 @@
 namespace Whiskerline.Game;
 
-/// <summary>Composes the tutorial: its overlay, its two hints, and the blocker and hands of the hard-mode guide.</summary>
+/// <summary>Composes the tutorial's overlay and two hints, and the blocker and hands of the hard-mode guide.</summary>
 internal static class TutorialSetup
 {
     private const int HintOrder = GameTutorialController.LAYER_INDEX_TARGET + 10;
@@ -14,7 +14,8 @@ internal static class TutorialSetup
         // catch the pointer: a finger that comes down on the interface does not cut.
         var canvas = Canvas.Create("Tutorial", cameras.cam);
         canvas.SortingLayer = Sorting.ObstacleFront;
-        var overlay = canvas.CreateRect("Overlay").Add(new Image { Color = Theme.Ink.WithAlpha(0f), CatchesPointer = false });
+        var overlay = canvas.CreateRect("Overlay")
+            .Add(new Image { Color = Theme.Ink.WithAlpha(0f), CatchesPointer = false });
 
         var guide = Canvas.Create("Hard-mode guide", cameras.uiCam);
         (guide.SortingLayer, guide.SortingOrder) = (Sorting.ObstacleFront, GameTutorialController.LAYER_INDEX_TARGET);

@@ -5,7 +5,8 @@ public sealed class LevelRoadTests
     private const string Door = "is: door, at: [10, -26]";
 
     /// <summary>A cat behind a wall that reaches the ceiling.</summary>
-    private static Play StuckCat() => Play.Room("is: cat, at: [-8, -26]", "is: platform, from: [0, -26], to: [0, 26]", Door);
+    private static Play StuckCat() =>
+        Play.Room("is: cat, at: [-8, -26]", "is: platform, from: [0, -26], to: [0, 26]", Door);
 
     [Fact]
     public void A_win_pays_stores_the_level_and_builds_the_next_behind_the_won_screen()
@@ -20,7 +21,8 @@ public sealed class LevelRoadTests
     [Fact]
     public void A_level_with_two_cats_is_won_by_the_second()
     {
-        using var play = Play.Room("is: cat, at: [5, -26]", "is: cage, at: [-8, -15], holds: cat", "is: rope, from: [-8, 0], to: cage", Door);
+        using var play = Play.Room(
+            "is: cat, at: [5, -26]", "is: cage, at: [-8, -15], holds: cat", "is: rope, from: [-8, 0], to: cage", Door);
         play.Wait(8f);
         Assert.Equal((GameController.State.Playing, 1), (play.State, play.Controller.NumberCat));
         play.Cut().Until<GameWonUI>();
@@ -150,6 +152,7 @@ public sealed class LevelRoadTests
     {
         using var play = Play.Level(2);
         var map = DataNode.Parse($"walls: [30, 52]\nobjects:\n  - {entry}", "bad.yaml");
-        Assert.StartsWith($"bad.yaml, {complaint}", Assert.Throws<ContentException>(() => MapReader.Read("bad", map)).Message);
+        var error = Assert.Throws<ContentException>(() => MapReader.Read("bad", map));
+        Assert.StartsWith($"bad.yaml, {complaint}", error.Message);
     }
 }

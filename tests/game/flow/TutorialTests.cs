@@ -12,7 +12,8 @@ public sealed class TutorialTests
     [InlineData(1, "rope", null)]
     [InlineData(3, "bone-rope", "cage-rope")]
     [InlineData(4, "bomb-rope", "cage-rope")]
-    public void A_tutorial_dims_the_level_and_lets_only_its_own_rope_be_cut_first(int level, string target, string? other)
+    public void A_tutorial_dims_the_level_and_lets_only_its_own_rope_be_cut_first(
+        int level, string target, string? other)
     {
         using var play = Play.Level(level).Wait(1.2f);
         Assert.Equal(GameTutorialController.CUR_ALPHA, Dimness, 0.001f);
@@ -21,7 +22,8 @@ public sealed class TutorialTests
         var rope = play.Find<Rope>(target);
         Assert.True(rope.Get<SortingGroup>()!.SortingOrder > GameTutorialController.LAYER_INDEX_TARGET);
         var (swipeHint, faceHint) = (Scenes.FindObject("Swipe hint")!, Scenes.FindObject("Face hint")!);
-        Assert.Contains(rope.GetNodes(), node => Vector3.Distance(node.Transform.Position, swipeHint.Transform.Position) < 1f);
+        var swipeAt = swipeHint.Transform.Position;
+        Assert.Contains(rope.GetNodes(), node => Vector3.Distance(node.Transform.Position, swipeAt) < 1f);
         var face = ObjectUtils.GetRendererBounds(faceHint, includeInactive: false);
         Assert.All([face.Min, face.Max], corner => Assert.True(play.Root.map.walls!.Inside.Contains(corner.XY())));
 

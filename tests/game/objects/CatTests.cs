@@ -37,7 +37,9 @@ public sealed class CatTests
     public void A_dropped_cage_breaks_on_anything_but_a_cushion(string ground, float drop, bool breaks)
     {
         using var play = Play.Room(
-            $"is: cage, at: [0, {drop - 17f}], holds: cat", "is: rope, from: [0, 25], to: cage", $"is: {ground}, from: [-8, -20], to: [8, -20]");
+            $"is: cage, at: [0, {drop - 17f}], holds: cat",
+            "is: rope, from: [0, 25], to: cage",
+            $"is: {ground}, from: [-8, -20], to: [8, -20]");
         play.Wait(1f).Cut().Wait(1.5f);
         Assert.Equal(breaks, !play.Find<Cat>().isCaged);
         Assert.Equal(-20f, play.Find<Cat>().Transform.Position.Y, breaks ? 0.05f : 0.6f);

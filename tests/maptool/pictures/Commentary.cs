@@ -19,7 +19,8 @@ public sealed class Commentary(Play play)
     public List<string> News()
     {
         List<string> news = [];
-        var present = play.Root.FindAllInChildren<Component>().FindAll(each => each is (LevelObject and not LevelMap) or Rope);
+        var present = play.Root.FindAllInChildren<Component>()
+            .FindAll(each => each is (LevelObject and not LevelMap) or Rope);
         foreach (var gone in _known.Keys.Except(present).ToList())
         {
             _known.Remove(gone, out var last);
@@ -29,7 +30,8 @@ public sealed class Commentary(Play play)
 
         foreach (var each in present)
         {
-            var (state, place) = (StateOf(each), (each.FindInChildren<Body2D>()?.Transform ?? each.Transform).Position.XY());
+            var state = StateOf(each);
+            var place = (each.FindInChildren<Body2D>()?.Transform ?? each.Transform).Position.XY();
             if (_known.TryGetValue(each, out var before) && before.State != state)
                 news.Add(each is Rope ? $"CUT {each.Name}" : $"{each.Name} at {place:0.#}: {state}");
             _known[each] = (state, place);
@@ -48,7 +50,9 @@ public sealed class Commentary(Play play)
             words.Add($"after {target.Name}");
         if (component.FindInChildren<Body2D>() is { Simulated: true } body)
             words.Add(MathF.Abs(body.Velocity.X) > MovingSpeed ? body.Velocity.X < 0f ? "going left" : "going right"
-                : MathF.Abs(body.Velocity.Y) > MovingSpeed ? body.Velocity.Y < 0f ? "going down" : "going up" : "still");
+                : body.Velocity.Y < -MovingSpeed ? "going down"
+                : body.Velocity.Y > MovingSpeed ? "going up"
+                : "still");
         return string.Join(", ", words);
     }
 }

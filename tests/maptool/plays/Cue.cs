@@ -24,7 +24,7 @@ public sealed class Cue
     /// <summary>The least and the greatest y.</summary>
     public Vector2? Y { get; set; }
 
-    /// <summary>The least and the greatest slope of a bar, from -90 to 90 degrees; above 0 its right end is up.</summary>
+    /// <summary>The least and the greatest slope of a bar, -90 to 90 degrees; above 0 its right end is up.</summary>
     public Vector2? Tilt { get; set; }
 
     public Way Heading { get; set; }
@@ -32,7 +32,7 @@ public sealed class Cue
     /// <summary>Waits for the moment at which the cue comes true, rather than taking it if it already is.</summary>
     public bool Arriving { get; set; }
 
-    /// <summary>Returns the test to make once a frame. It judges the heading from the movement, as an eye does.</summary>
+    /// <summary>Returns the test to make once a frame. It judges the heading from the movement.</summary>
     public Func<bool> Watch(Play play)
     {
         Transform? watched = null;

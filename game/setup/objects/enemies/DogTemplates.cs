@@ -67,13 +67,8 @@ public static class DogTemplates
     {
         root.Layer = Layers.Shot;
         root.Add(new BoxCollider2D { Size = new(2.6f, 1f), IsTrigger = true });
-        root.Picture("objects/rocket-flame", Sorting.Front + 2, at: new(-1.4f, 0f)).SceneObject.Add(new TweenAnimation
-        {
-            To = new(1.4f, 0.8f, 1f),
-            Duration = 0.06f,
-            Loops = Tween.Endless,
-            LoopType = LoopType.Yoyo,
-        });
+        root.Picture("objects/rocket-flame", Sorting.Front + 2, at: new(-1.4f, 0f)).SceneObject
+            .Wavering(TweenAnimation.Motion.Scale, Vector3.One, new(1.4f, 0.8f, 1f), seconds: 0.06f);
         root.Picture("objects/rocket", Sorting.Front + 3);
 
         var exhaust = root.Smoke(at: new(-2.6f, 0f));

@@ -10,6 +10,9 @@ public static class MouseTemplate
     /// <summary>A ball falls more gently than other things, so that the eye can follow it.</summary>
     private const float BallGravityScale = 5f;
 
+    /// <summary>Degrees a second.</summary>
+    private const float BallSpin = 240f;
+
     private const float UsualThrow = 10f;
     private const float UsualRise = 4f;
 
@@ -33,7 +36,7 @@ public static class MouseTemplate
         var mouse = CreatureTemplates.Compose(root, new Mouse(), "mouse", Size);
         root.Get<Collider2D>()!.Friction = 1f;
         (mouse.springForce, mouse.springLocalDirection) = (velocity.Length(), velocity.Normalized());
-        (mouse.countWallSkip, mouse.ballRotateSpeed) = (0, (int)(-240f * side));
+        (mouse.countWallSkip, mouse.ballRotateSpeed) = (0, (int)(-BallSpin * side));
         mouse.timeScale.Value = placement.Positive("pace", 1f);
         mouse.attackHandler = mouse.bodyAnim.SceneObject.Add<MouseAttackHandler>();
         mouse.ballRoot = root.CreateChild("muzzle", muzzle).Transform;

@@ -48,21 +48,4 @@ public static class HazardEffects
         glow.Color = color.WithAlpha(0.5f);
         glow.SceneObject.Wavering(TweenAnimation.Motion.Scale, new(scale * 0.9f), new(scale), seconds: 0.31f);
     }
-
-    /// <summary>Moves an object to and fro between two values for ever.</summary>
-    public static SceneObject Wavering(
-        this SceneObject target, TweenAnimation.Motion kind, Vector3 from, Vector3 to, float seconds)
-    {
-        target.Add(new TweenAnimation
-        {
-            Kind = kind,
-            From = from,
-            To = to,
-            Duration = seconds,
-            Ease = Ease.InOutSine,
-            Loops = Tween.Endless,
-            LoopType = LoopType.Yoyo,
-        });
-        return target;
-    }
 }

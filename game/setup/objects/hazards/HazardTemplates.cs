@@ -82,7 +82,7 @@ public static class HazardTemplates
             rb = root.FallingBody(mass: 20f),
             col = root.Add(new CircleCollider2D { Radius = BarrelRadius, Friction = 0f }),
             sr = root.Picture("objects/barrel", Sorting.Front + 3),
-            rotateFactor = float.RadiansToDegrees(Spinning.NominalFrame / BarrelRadius),
+            rotateFactor = Spinning.RollingFactor(BarrelRadius),
             fx = wreck,
             deck = ComposeDeck(root),
         });
@@ -106,10 +106,8 @@ public static class HazardTemplates
     {
         const float thickness = 0.4f;
         var deck = barrel.OnLayer("deck", Layers.Solid);
-        deck.Tag = Cat.GroundTag;
         deck.Add(new BoxCollider2D { Offset = new(0f, -thickness / 2f), Size = new(7.6f, thickness) });
-        deck.Add<SimpleCageBreaker>();
-        deck.Add<SimpleBombTrigger>();
+        deck.HardenAsFloor();
         return deck.Hidden();
     }
 }

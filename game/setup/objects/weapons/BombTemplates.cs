@@ -55,7 +55,7 @@ public static class BombTemplates
     {
         var root = placement.Root;
         root.Picture(art, Sorting.Prop);
-        root.FallingBody().Type = placement.Fields.Get("fixed", false) ? BodyType2D.Kinematic : BodyType2D.Dynamic;
+        placement.FallUnlessFixed();
         placement.TiePoint = Neck;
         return root.Add(new CircleCollider2D { Radius = Radius, Friction = Parts.RollingFriction });
     }

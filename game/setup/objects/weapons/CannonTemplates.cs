@@ -26,7 +26,7 @@ public static class CannonTemplates
     private static T Compose<T>(Placement placement, T cannon, string skeleton) where T : BaseCannon
     {
         var root = placement.Root;
-        root.FallingBody(Mass).Type = placement.Fields.Get("fixed", false) ? BodyType2D.Kinematic : BodyType2D.Dynamic;
+        placement.FallUnlessFixed(Mass);
 
         // Round, so that a cat which lands on it slides off.
         root.Add(new CircleCollider2D { Radius = BodyRadius, Offset = new(0f, BodyRadius), Friction = 1f });
