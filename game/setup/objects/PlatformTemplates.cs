@@ -41,12 +41,17 @@ public static class PlatformTemplates
         return placement.Root.Add<Cushion>();
     }
 
-    /// <summary>A wooden platform that falls. Without a "hinge" it never tilts, and ties by its middle.</summary>
+    /// <summary>
+    /// A wooden platform that falls. Without a "hinge" it never tilts, and ties by its middle, or by its top if it
+    /// stands upright.
+    /// </summary>
     public static Platform Plank(Placement placement)
     {
         var picture = Lay(placement, "objects/platform", isRounded: true);
         var body = placement.Root.FallingBody(PlankMass);
-        placement.TiePoint = new(0f, Thickness / 2f);
+        var rise = placement.Root.Transform.Right.Y;
+        var isUpright = MathF.Abs(rise) > 0.99f;
+        placement.TiePoint = isUpright ? new(picture.Size.X / 2f * Maths.Sign(rise), 0f) : new(0f, Thickness / 2f);
         if (placement.Fields.Find("hinge")?.As<End>() is { } end)
         {
             (body.FreezeRotation, body.AngularDrag) = (false, HingeDrag);

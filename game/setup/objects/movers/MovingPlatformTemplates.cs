@@ -41,10 +41,13 @@ public static class MovingPlatformTemplates
         arm.Add(new CapsuleCollider2D { Size = new(width, Thickness), IsHorizontal = true });
         arm.Picture(isIcy ? "objects/platform-icy" : "objects/platform-rotating", Sorting.Platform).Across(width);
         arm.Picture("objects/platform-pivot", Sorting.Platform + 1);
+        var body = arm.DrivenBody();
+        (placement.TieBody, placement.TiePoint) = (body, new((width - Thickness) / 2f, 0f));
+        placement.SteadyLoads();
         return root.Add(new MovementPlatform
         {
             isRotation = true,
-            rig = arm.DrivenBody(),
+            rig = body,
             trLatch = root.Transform,
             rotateSpeed = placement.Fields.Get("turn", -45f) * Time.PhysicsStep,
         });
