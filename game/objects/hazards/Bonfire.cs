@@ -17,12 +17,14 @@ public sealed class Bonfire : LevelObject, IMapObject, ICageBreaker
     /// <summary>The direction of the last throw.</summary>
     public Vector2 springDirection { get; private set; }
 
+    public void PutOut() => SetBurning(false);
+
     protected override void OnStart() => SetBurning(isFire);
 
     protected override void OnTriggerEnter(Collider2D other)
     {
         if (other.FindInParents<IWater>() is not null)
-            SetBurning(false);
+            PutOut();
         if (!isFire
             || other.FindInParents<LivingEntity>() is not { rb: not null, isFiring: false, isFired: false } entity
             || _justSpringedEntities.Contains(entity))

@@ -20,7 +20,10 @@ public class BombWater : TouchObject, IMapObject, IWater
 
     protected override void OnTouch(Collider2D other)
     {
-        if (other.FindInParents<Bonfire>() is not null || other.FindInParents<LivingEntity>() is not null)
+        // One that rolls up to a bonfire bursts on the logs, before it reaches the flames.
+        var bonfire = other.FindInParents<Bonfire>();
+        bonfire?.PutOut();
+        if (bonfire is not null || other.FindInParents<LivingEntity>() is not null)
             DoExplode();
     }
 }

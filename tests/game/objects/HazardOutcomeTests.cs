@@ -48,6 +48,10 @@ public sealed class HazardOutcomeTests
 
         // A hazard is made safe.
         { $"is: bonfire, at: [0, -26]; {Hung("water-bomb", 0)}", "water-bomb" },
+        {
+            $"is: bonfire, at: [6, -26]; is: platform, from: [-8, -19], to: [-3, -20]; {Hung("water-bomb", -6)}",
+            "water-bomb"
+        },
         { $"is: water-hole, at: [0, -26]; {Hung("barrel", 0)}", "barrel" },
         { $"is: water-hole, at: [0.8, -26]; {Hung("barrel", 0)}", "barrel" },
         {
