@@ -3,11 +3,8 @@ namespace TesselModule.Loading.Tests;
 /// <summary>A loader with every widget, in a run that knows the scenes "main" and "sub".</summary>
 public abstract class LoaderRig : TestRun
 {
-    private readonly SynchronizationContext? _frameContext;
-
     protected LoaderRig(bool waitsForWorkers = true) : base(new() { WaitsForWorkers = waitsForWorkers })
     {
-        _frameContext = SynchronizationContext.Current;
         Scenes.Register("main", () => { });
         Scenes.Register("sub", () => { });
 
@@ -31,15 +28,7 @@ public abstract class LoaderRig : TestRun
         screen.SceneObject.SetActive(false);
     }
 
-    /// <summary>The test runner swaps its context in after the constructor; a load needs the run's.</summary>
-    protected Loader Loader
-    {
-        get
-        {
-            SynchronizationContext.SetSynchronizationContext(_frameContext);
-            return field;
-        }
-    }
+    protected Loader Loader { get; }
 
     protected float Progress => Loader.loadingBar!.FillAmount;
 

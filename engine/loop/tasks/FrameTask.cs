@@ -9,8 +9,6 @@ public static class FrameTask
 
     public static Task Delay(float seconds) => Await(Wait.Seconds(seconds));
 
-    public static Task RealDelay(float seconds) => Await(Wait.RealSeconds(seconds));
-
     /// <summary>May be called from any thread; the condition is only ever tested on the main one.</summary>
     public static Task WaitUntil(Func<bool> condition) => Await(Wait.Until(condition));
 
@@ -48,8 +46,9 @@ public static class FrameTask
 
     private static Task Await(Wait? wait)
     {
-        var completion = new TaskCompletionSource();
-        if (Runtime.Current.IsMainThread)
+        var (run, completion) = (Runtime.Current, new TaskCompletionSource());
+        var asker = run.IsMainThread ? SynchronizationContext.Current : run.Context;
+        if (run.IsMainThread)
             Routine.Start(Complete());
         else
             Post(() => Routine.Start(Complete()));
@@ -58,7 +57,12 @@ public static class FrameTask
         IEnumerator Complete()
         {
             yield return wait;
+
+            // Between frames a host may have put a context of its own in place of the run's. Code that began to wait
+            // then goes on here and now only if it finds that context again; otherwise it would be sent round by it.
+            SynchronizationContext.SetSynchronizationContext(asker);
             completion.SetResult();
+            SynchronizationContext.SetSynchronizationContext(run.Context);
         }
     }
 }

@@ -8,7 +8,8 @@ public sealed class FrameLoopTests
     [InlineData(0f, 1f, 0.0167f, 0)]
     [InlineData(30f, 1f, 0.1f, 5)]
     [InlineData(0.05f, 0f, 0f, 0)]
-    public void The_first_frame_has_a_length_and_a_stall_is_not_caught_up(float seconds, float scale, float delta, int steps)
+    public void The_first_frame_has_a_length_and_a_stall_is_not_caught_up(
+        float seconds, float scale, float delta, int steps)
     {
         using var run = new TestRun { FrameSeconds = seconds };
         var recorder = new SceneObject("recorder").Add<Recorder>();
@@ -83,6 +84,43 @@ public sealed class FrameLoopTests
         run.Frames(3);
 
         Assert.Equal([1, 1], delays);
+    }
+
+    [Fact]
+    public void Code_that_began_to_wait_under_a_context_of_the_host_goes_on_in_the_frame_that_is_due()
+    {
+        using var run = new TestRun();
+        SynchronizationContext.SetSynchronizationContext(new SynchronizationContext());
+        List<(int Frame, bool IsOnMainThread)> resumed = [];
+        WaitTwice().Forget();
+        run.Frames(3);
+
+        Assert.Equal([(1, true), (2, true)], resumed);
+
+        async Task WaitTwice()
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                await WaitOnce();
+                resumed.Add((Time.Frame, Runtime.OnThisThread is not null));
+            }
+        }
+
+        static async Task WaitOnce() => await FrameTask.NextFrame();
+    }
+
+    [Fact]
+    public void A_listener_that_throws_does_not_keep_the_next_from_hearing_of_a_scene_load()
+    {
+        using var run = new TestRun();
+        Scenes.Register("room", () => { });
+        var (load, wasHeard) = (Scenes.LoadAsync("room")!, false);
+        load.Completed += () => throw new InvalidOperationException("in a listener");
+        load.Completed += () => wasHeard = true;
+        run.Frames();
+
+        run.ExpectError("in a listener");
+        Assert.True(wasHeard);
     }
 
     [Fact]
