@@ -16,19 +16,26 @@ public static class Log
     public static void Exception(Exception exception) =>
         Error(exception is ContentException ? exception.Message : exception.ToString());
 
-    /// <summary>Calls foreign code and logs what it throws, so that the frame goes on.</summary>
-    public static void Guard(Action? action) => Guard(static call => call?.Invoke(), action);
+    /// <summary>Calls foreign code and logs what it throws, so that the frame and any other listeners go on.</summary>
+    public static void Guard(Action? action)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
+            Guard(static call => call(), listener);
+    }
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(Action<T>? action, T argument)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
         {
-            action?.Invoke(argument);
-        }
-        catch (Exception exception)
-        {
-            Exception(exception);
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                Exception(exception);
+            }
         }
     }
 }

@@ -9,8 +9,7 @@ public abstract class SignalBase<TListener> where TListener : Delegate
     [Setting] private TListener? _wired;
     private TListener? _listeners;
 
-    protected Delegate.InvocationListEnumerator<TListener> Listeners =>
-        Delegate.EnumerateInvocationList((TListener?)Delegate.Combine(_wired, _listeners));
+    protected TListener? Listeners => (TListener?)Delegate.Combine(_wired, _listeners);
 
     /// <summary>Adds a lasting listener. In a clone, a method of a cloned component calls the copy.</summary>
     public void Wire(TListener listener) => _wired = (TListener)Delegate.Combine(_wired, listener);
@@ -28,19 +27,11 @@ public abstract class SignalBase<TListener> where TListener : Delegate
 /// <inheritdoc/>
 public sealed class Signal : SignalBase<Action>
 {
-    public void Invoke()
-    {
-        foreach (var listener in Listeners)
-            Log.Guard(listener);
-    }
+    public void Invoke() => Log.Guard(Listeners);
 }
 
 /// <inheritdoc/>
 public class Signal<T> : SignalBase<Action<T>>
 {
-    public void Invoke(T value)
-    {
-        foreach (var listener in Listeners)
-            Log.Guard(listener, value);
-    }
+    public void Invoke(T value) => Log.Guard(Listeners, value);
 }

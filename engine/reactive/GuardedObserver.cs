@@ -3,21 +3,11 @@ namespace Whiskerline.Engine;
 /// <summary>Logs what an observer throws, so that the publisher and its other subscribers go on.</summary>
 internal sealed class GuardedObserver<T>(IObserver<T> observer) : IObserver<T>
 {
-    public void OnNext(T value) => Guard(value, static (target, item) => target.OnNext(item));
+    private readonly Action<T> _onNext = observer.OnNext;
 
-    public void OnError(Exception error) => Guard(error, static (target, item) => target.OnError(item));
+    public void OnNext(T value) => Log.Guard(_onNext, value);
 
-    public void OnCompleted() => Guard(0, static (target, _) => target.OnCompleted());
+    public void OnError(Exception error) => Log.Guard(observer.OnError, error);
 
-    private void Guard<TItem>(TItem item, Action<IObserver<T>, TItem> deliver)
-    {
-        try
-        {
-            deliver(observer, item);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+    public void OnCompleted() => Log.Guard(observer.OnCompleted);
 }

@@ -189,8 +189,7 @@ public abstract partial class Component : EngineObject
         if (_isCreated)
             Log.Guard(static self => self.OnDestroy(), this);
         IsAlive = false;
-        foreach (var listener in Delegate.EnumerateInvocationList(Destroyed))
-            Log.Guard(listener);
+        Log.Guard(Destroyed);
         Destroyed = null;
     }
 

@@ -175,8 +175,7 @@ public sealed partial class SceneObject : EngineObject
 
         Transform.End();
         IsAlive = false;
-        foreach (var listener in Delegate.EnumerateInvocationList(Destroyed))
-            Log.Guard(listener);
+        Log.Guard(Destroyed);
         Destroyed = null;
     }
 }

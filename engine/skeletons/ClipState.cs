@@ -55,7 +55,7 @@ public sealed class ClipState
             playback.Time = Math.Min(time, clip.Length);
             while (Current == playback && playback.NextEvent < clip.Events.Count
                 && clip.Events[playback.NextEvent].Time <= playback.Time)
-                Raise(Event, clip.Events[playback.NextEvent++].Name);
+                Log.Guard(Event, clip.Events[playback.NextEvent++].Name);
 
             if (seconds >= 0f && Current == playback)
                 Complete(playback);
@@ -70,17 +70,11 @@ public sealed class ClipState
             pose.BlendTowards(_fadeFrom!, _fadeLeft / FadeSeconds);
     }
 
-    private static void Raise<T>(Action<T>? listeners, T value)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Log.Guard(listener, value);
-    }
-
     private void Complete(ClipPlayback playback)
     {
         playback.IsComplete = true;
         if (playback.Loop)
             (playback.Time, playback.NextEvent) = (0f, 0);
-        Raise(Completed, playback);
+        Log.Guard(Completed, playback);
     }
 }

@@ -19,7 +19,9 @@ public static class Preferences
             : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = 0) =>
-        Store.Find(key) is { Text: null } value ? (float)value.Number : defaultValue;
+        Store.Find(key) is { Text: null, Number: >= float.MinValue and <= float.MaxValue } value
+            ? (float)value.Number
+            : defaultValue;
 
     public static string GetString(string key, string defaultValue = "") => Store.Find(key)?.Text ?? defaultValue;
 

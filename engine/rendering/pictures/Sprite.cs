@@ -109,7 +109,8 @@ public sealed class Sprite : Picture
         var numbers = new float[count];
         for (var i = 0; i < count; i++)
         {
-            if (words.Length != count || !float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]))
+            if (words.Length != count || !float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i])
+                || !float.IsFinite(numbers[i]))
                 throw Fault(root, attribute, $"it must hold {count} numbers.");
         }
 

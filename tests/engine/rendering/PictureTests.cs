@@ -14,6 +14,7 @@ public sealed class PictureTests
     [Theory]
     [InlineData("""<svg width="8" height="8"/>""", "line 1, field 'viewBox'")]
     [InlineData("\n<svg viewBox='0 0 8 8' data-pivot='4'/>", "line 2, field 'data-pivot'")]
+    [InlineData("<svg viewBox='0 0 8 8' data-pivot='4 NaN'/>", "line 1, field 'data-pivot'")]
     [InlineData("""<svg viewBox="0 0 8 8" data-border="5 0 5 0"/>""", "line 1, field 'data-border'")]
     [InlineData("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'>\n<g>\n</svg>", "line 3")]
     public void A_bad_picture_is_reported_with_its_file_and_line(string svg, string where)

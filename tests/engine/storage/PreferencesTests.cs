@@ -61,9 +61,10 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[1]")]
     public void A_value_of_the_wrong_type_reads_as_the_default_and_spoils_nothing_else(string value)
     {
-        _folder.Write("prefs.json", $$"""{ "odd": {{value}}, "coins": 9 }""");
+        _folder.Write("prefs.json", $$"""{ "odd": {{value}}, "coins": 9, "vast": 1e300 }""");
         using var run = Start();
         Assert.Equal(7, Preferences.GetInt("odd", 7));
+        Assert.Equal(0.5f, Preferences.GetFloat("vast", 0.5f));
         Assert.Equal("none", Preferences.GetString("coins", "none"));
         Assert.Equal(9, Preferences.GetInt("coins"));
     }
