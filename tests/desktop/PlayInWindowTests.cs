@@ -64,6 +64,8 @@ public sealed class PlayInWindowTests
         }
     }
 
+    internal static bool ShowsTutorial(WindowRun run) => Look(run) == View.Tutorial;
+
     private static WindowRun StartWith(string prefs)
     {
         var run = new WindowRun(prepare: folder => File.WriteAllText(Path.Combine(folder, "prefs.json"), prefs));

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
 namespace Whiskerline.Desktop.Tests;
 
 public sealed class WindowTests
@@ -18,12 +21,95 @@ public sealed class WindowTests
     public void With_no_display_the_program_fails_with_one_clear_line()
     {
         using var home = new TempFolder();
-        using var program = WindowRun.StartProgram(display: null, home.Path);
+        using var program = Process.Start(WindowRun.CommandFor(display: null, home.Path))!;
 
         var errors = program.StandardError.ReadToEnd();
         program.WaitForExit();
 
         Assert.Equal("Whiskerline cannot start: there is no display to open a window on.\n", errors);
         Assert.NotEqual(0, program.ExitCode);
+    }
+
+    [WindowFact]
+    public void With_no_sound_device_the_game_plays_on_and_says_so()
+    {
+        using var run = new WindowRun(adjust: command => command.Environment["ALSOFT_DRIVERS"] = "none");
+
+        // The first preferences are stored by the running game.
+        run.Until(() => File.Exists(Path.Combine(run.DataFolder, "prefs.json")));
+
+        Assert.Equal((0, ""), run.Quit());
+        Assert.Contains("the game plays silently", run.Output);
+    }
+
+    [WindowFact]
+    public void With_a_sound_device_the_game_is_heard()
+    {
+        using var folder = new TempFolder();
+        var recording = folder.PathOf("out.wav");
+        var settings = folder.Write(
+            "alsoft.conf", $"[general]\ndrivers=wave\nsample-type=int16\n[wave]\nfile={recording}");
+        using var run = new WindowRun(adjust: command => command.Environment["ALSOFT_CONF"] = settings);
+
+        run.Until(() => File.Exists(recording) && HoldsSound(recording));
+
+        Assert.Equal((0, ""), run.Quit());
+    }
+
+    [WindowFact]
+    public void Progress_that_could_not_be_written_is_saved_on_being_told_to_quit()
+    {
+        using var run = StartWithUnsavedProgress(out var prefs);
+
+        var (exitCode, errors) = run.Quit();
+
+        Assert.True(File.Exists(prefs));
+        Assert.Equal(0, exitCode);
+        Assert.StartsWith("Progress cannot be saved", Assert.Single(errors.Split('\n')));
+    }
+
+    [WindowFact]
+    public void Progress_that_could_not_be_written_is_saved_on_losing_focus()
+    {
+        using var run = StartWithUnsavedProgress(out var prefs);
+
+        run.Unfocus();
+
+        run.Until(() => File.Exists(prefs));
+    }
+
+    /// <summary>
+    /// The ordinary write follows a change too soon to tell from any other. So it is made to fail, and the way is
+    /// cleared once the first level stands waiting and nothing changes any more.
+    /// </summary>
+    private static WindowRun StartWithUnsavedProgress(out string prefs)
+    {
+        var obstacle = "";
+        var run = new WindowRun(
+            prepare: folder => Directory.CreateDirectory(obstacle = Path.Combine(folder, "prefs.json.tmp")));
+        try
+        {
+            run.Focus();
+            run.Until(() => PlayInWindowTests.ShowsTutorial(run) && run.Errors.Contains("cannot be saved"));
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            Directory.Delete(obstacle);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            prefs = Path.Combine(run.DataFolder, "prefs.json");
+            Assert.False(File.Exists(prefs));
+            return run;
+        }
+        catch
+        {
+            run.Dispose();
+            throw;
+        }
+    }
+
+    private static bool HoldsSound(string recording)
+    {
+        const int HeaderBytes = 128, Audible = 500;
+        var bytes = File.ReadAllBytes(recording);
+        var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan(Math.Min(HeaderBytes, bytes.Length)));
+        return samples.ContainsAnyExceptInRange<short>(-Audible, Audible);
     }
 }

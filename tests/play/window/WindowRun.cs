@@ -12,19 +12,27 @@ public sealed class WindowRun : IDisposable
     private readonly VirtualDisplay _display;
     private readonly TempFolder _home = new();
     private readonly Process _program;
-    private readonly Task<string> _errors;
+    private readonly ConcurrentQueue<string?> _errors = new();
     private readonly ConcurrentQueue<string?> _output = new();
     private string _window = "";
 
     /// <param name="prepare">Is handed the data folder before the program starts.</param>
+    /// <param name="adjust">May change how the program is started.</param>
     public WindowRun(
-        int desktopWidth = 1200, int desktopHeight = 2000, Action<string>? prepare = null, string[]? arguments = null)
+        int desktopWidth = 1200,
+        int desktopHeight = 2000,
+        Action<string>? prepare = null,
+        string[]? arguments = null,
+        Action<ProcessStartInfo>? adjust = null)
     {
         prepare?.Invoke(Directory.CreateDirectory(DataFolder).FullName);
         _display = new VirtualDisplay(desktopWidth, desktopHeight);
-        _program = StartProgram(_display.Name, _home.Path, arguments ?? []);
-        _errors = _program.StandardError.ReadToEndAsync();
+        var command = CommandFor(_display.Name, _home.Path, arguments ?? []);
+        adjust?.Invoke(command);
+        _program = Process.Start(command)!;
+        _program.ErrorDataReceived += (_, line) => _errors.Enqueue(line.Data);
         _program.OutputDataReceived += (_, line) => _output.Enqueue(line.Data);
+        _program.BeginErrorReadLine();
         _program.BeginOutputReadLine();
     }
 
@@ -33,6 +41,10 @@ public sealed class WindowRun : IDisposable
 
     /// <summary>What the program has printed so far.</summary>
     public string Output => string.Join('\n', _output);
+
+    /// <summary>Its warnings and errors so far, without those of a system that has no sound card.</summary>
+    public string Errors => string.Join(
+        '\n', _errors.Where(line => line is not null && !line.StartsWith("ALSA") && !line.Contains("ALSOFT")));
 
     public string DataFolder => Path.Combine(_home.Path, "Whiskerline");
 
@@ -58,19 +70,24 @@ public sealed class WindowRun : IDisposable
         }
     }
 
-    public static Process StartProgram(string? display, string dataHome, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Desktop.StandIns).Assembly.Location, .. arguments])
+    public static ProcessStartInfo CommandFor(string? display, string dataHome, params string[] arguments) =>
+        new("dotnet", [typeof(Desktop.StandIns).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = dataHome },
-        })!;
+        };
 
     public void Click(int x, int y) => _display.Xdotool($"{MoveTo(x, y)} click 1");
 
     /// <summary>Presses, moves and releases as fast as the display allows: well within one frame.</summary>
     public void Swipe((int X, int Y) from, (int X, int Y) to) =>
         _display.Xdotool($"{MoveTo(from.X, from.Y)} mousedown 1 {MoveTo(to.X, to.Y)} mouseup 1");
+
+    public void Focus() => _display.Xdotool($"windowfocus --sync {Window}");
+
+    /// <summary>Hands the focus to the desktop behind the window.</summary>
+    public void Unfocus() => _display.Xdotool("search --maxdepth 0 --name .* windowfocus");
 
     public void Press(string key) => _display.Xdotool($"windowfocus {Window} key {key}");
 
@@ -99,10 +116,8 @@ public sealed class WindowRun : IDisposable
     public (int ExitCode, string Errors) Quit()
     {
         _program.Terminate();
-
-        // The system's sound libraries complain by themselves on a machine with no sound card.
-        var errors = _errors.Result.Split('\n').Where(line => !line.StartsWith("ALSA") && !line.Contains("ALSOFT"));
-        return (_program.ExitCode, string.Join('\n', errors));
+        _program.WaitForExit();
+        return (_program.ExitCode, Errors);
     }
 
     public void Dispose()
