@@ -94,7 +94,9 @@ public sealed partial class DailyRewardsInterface
 
     private void ClaimByVideoFake() => AfterVideo(NextDayVideo, () =>
     {
-        AdvanceClock(DailyRewards.Day);
+        // More than a day is left if the clocks have gone back since the last claim.
+        var left = dailyRewards.GetTimeDifference();
+        AdvanceClock(left > DailyRewards.Day ? left : DailyRewards.Day);
         Claim(isVideo: false);
     });
 

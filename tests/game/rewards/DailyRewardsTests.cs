@@ -98,6 +98,17 @@ public class DailyRewardsTests
     }
 
     [Fact]
+    public void A_video_fetches_the_next_day_even_after_the_clocks_have_gone_back()
+    {
+        _now = _now.AddHours(-1);
+        using var play = Launch(finishedLevels: 13, () => StoreClaim(2, Noon));
+
+        play.Click("Next gift now").WatchVideo();
+
+        Assert.Equal((3, 0), (Track.lastReward, Track.availableReward));
+    }
+
+    [Fact]
     public void The_twelfth_win_introduces_the_window_and_wearing_its_cat_goes_on_to_the_next_level()
     {
         using var play = Launch(finishedLevels: 11, () => StoreClaim(1, ""));
