@@ -29,6 +29,7 @@ public sealed partial class GameWonUI
     public SceneObject normalGroup = null!;
     public SkeletonGraphic currentCatPreview = null!;
     public SceneObject giftProgressGroup = null!;
+    public SceneObject giftHint = null!;
     public Image imgGiftProgressBarForeGround = null!;
     public Text txtProgressBarAddingValue = null!;
     public Text txtProgressBarValue = null!;
@@ -95,8 +96,7 @@ public sealed partial class GameWonUI
         getItSecretButton.ShowReadiness(getItButtonEnable, getItButtonDisable, fetch2);
         btnVideox5.ShowReadiness(btnVideoX5Enable, btnVideoX5Disable, fetch3);
         btnCollectWinningGift.ShowReadiness(
-            btnCollectWinningGiftEnable, btnCollectWinningGiftDisable,
-            btnCollectWinningGiftEnableFetch);
+            btnCollectWinningGiftEnable, btnCollectWinningGiftDisable, btnCollectWinningGiftEnableFetch);
     }
 
     private static void Unlock(CatItem? cat, SceneObject offer, SceneObject taken)
@@ -117,15 +117,6 @@ public sealed partial class GameWonUI
         preview.Dress(cat);
         offer.SetActive(true);
         taken.SetActive(false);
-    }
-
-    private static void GrantWinningGift()
-    {
-        ScreenMoves.ShowPopup<WiningGiftCollectingPopup>();
-        ScreenMoves.Tap();
-        GamePrefs.WinningGiftProgressValue = 0;
-        if (!Device.IsEditor)
-            MyAnalytic.LogEventWinningGiftCollect();
     }
 
     private void ShowOffers()
@@ -156,12 +147,13 @@ public sealed partial class GameWonUI
             giftProgressGroup.SetActive(hasGiftLeft);
             if (hasGiftLeft)
                 AdvanceWinningGift();
+            giftHint.SetActive(hasGiftLeft && GamePrefs.WinningGiftProgressValue < FullPercent);
         }
     }
 
     private void AdvanceWinningGift()
     {
-        var last = GamePrefs.WinningGiftProgressValue;
+        var last = Math.Clamp(GamePrefs.WinningGiftProgressValue, 0, FullPercent);
         var most = Math.Max(GameConfig.Instance.winningGiftAddingPercent, LeastAddedPercent);
         var added = Chance.Range(LeastAddedPercent, most + 1);
         var target = GamePrefs.WinningGiftProgressValue = Math.Min(last + added, FullPercent);
@@ -195,6 +187,16 @@ public sealed partial class GameWonUI
         txtCoin.Increase(Bonus);
         GamePrefs.AddCoin(Bonus);
         txtCoinReceive.Increase(Bonus);
+    }
+
+    private void GrantWinningGift()
+    {
+        ScreenMoves.ShowPopup<WiningGiftCollectingPopup>();
+        ScreenMoves.Tap();
+        ShowProgress(GamePrefs.WinningGiftProgressValue = 0);
+        txtProgressBarAddingValue.Content = "";
+        if (!Device.IsEditor)
+            MyAnalytic.LogEventWinningGiftCollect();
     }
 
     private void NoteVideo() => _watchedRewardAdsed = true;

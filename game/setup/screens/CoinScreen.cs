@@ -33,7 +33,7 @@ internal static class CoinScreen
     {
         var height = rect.Size.Y;
         var counter = rect.CoinPill().FollowingBalance();
-        counter.text.RectTransform.Stretch(new Padding(height, 0, height * 0.75f, 4));
+        counter.text.RectTransform.Stretch(new Padding(height, 0, height * 0.85f, 4));
         rect.Box("More coins", -height * 0.25f, 0, height, height, Alignment.Right)
             .IconButton(Hue.Green, "plus", rect.Add(new CoinGroup()).OnBuyBtnPressed);
         return counter;

@@ -129,8 +129,8 @@ internal static class DailyRewardsWindow
         due.Box("Rays", 0, -4, 250, 250).Rays(Theme.Orange.WithAlpha(0.55f));
 
         var day = cell.Box("Day", 0, -48, 220, 56, Alignment.Top).Label("", 42, Theme.Strong);
-        var picture = cell.Box("Picture", 0, -10, 168, 168).Picture("icons/coin");
-        var amount = cell.Box("Amount", 0, 62, 150, 76, Alignment.Bottom).Label("", 58, Theme.Gold);
+        var picture = cell.Box("Picture", 0, 0, 150, 150).Picture("icons/coin");
+        var amount = cell.Box("Amount", 0, 52, 130, 66, Alignment.Bottom).Label("", 50, Theme.Gold);
 
         var claimed = cell.Inset("Claimed", new Padding(10, 10, 10, 18));
         claimed.Panel("ui/rounded").Color = Theme.Cream.WithAlpha(0.55f);

@@ -15,7 +15,7 @@ internal static class HardLevelList
             txtLockMaterial = Theme.Muted,
         });
 
-        var page = window.PopupFrame("Hard mode", 980, 1330, popup.OnClosePressed).Page;
+        var page = window.PopupFrame("Hard mode", 980, 1340, popup.OnClosePressed).Page;
         page.Add(new ColumnLayout { SetsWidths = true, SetsHeights = true, StretchesAcross = true, Spacing = 16 });
 
         var list = page.CreateRect("List");
@@ -23,8 +23,8 @@ internal static class HardLevelList
         popup.content = list.ScrollList().Content.Add(new GridLayout
         {
             CellSize = new Vector2(CellSize),
-            Spacing = new Vector2(22, 30),
-            Padding = new Padding(0, 34, 0, 34),
+            Spacing = new Vector2(22, 24),
+            Padding = new Padding(0, 34, 0, 22),
             FixedColumns = 4,
             Alignment = Alignment.Top,
         }).Transform;

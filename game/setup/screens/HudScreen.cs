@@ -39,7 +39,7 @@ internal static class HudScreen
         hud.txtCoinIngameDisplay = coins.CoinGroup();
         hud.coinGroup = coins.SceneObject;
 
-        var giftCat = frame.Box("Gift cat", 20, -Inset, 104, 104, Alignment.Top).PoppingIn();
+        var giftCat = frame.Box("Gift cat", 4, -Inset, 104, 104, Alignment.Top).PoppingIn();
         giftCat.Picture("icons/gift");
         giftCat.SceneObject.SetActive(false);
         hud.catLiveIcon = giftCat;

@@ -43,7 +43,7 @@ internal static class WonScreen
 
         var bonus = row.Box("Bonus", 0, 0, 400, 140).Button(Hue.Purple, "", "video", won.OnRewardX5);
         bonus.AddIcon("coin");
-        var multiple = bonus.Box("Multiple", 16, -6, 110, 70, Alignment.TopLeft).Swaying(new Sway { rock = 8 });
+        var multiple = bonus.Box("Multiple", 0, 10, 110, 70, Alignment.Top).Swaying(new Sway { rock = 8 });
         multiple.Label($"x{won.valueInCrease}", 56, Theme.Gold);
         (won.btnVideox5, won.txtCoinReceiveAds, won.fetch3) = (bonus, bonus.Text!, bonus.Spinner());
         (won.btnVideoX5Enable, won.btnVideoX5Disable) = (Buttons.Wide(Hue.Purple), Buttons.Wide(Hue.Grey));
@@ -52,7 +52,7 @@ internal static class WonScreen
     private static void WinningGift(GameWonUI won, RectTransform group)
     {
         won.normalGroup = group.SceneObject;
-        won.currentCatPreview = CatStand(group);
+        won.currentCatPreview = CatStand(group, "happy");
 
         var bar = group.Box("Progress", -50, -90, 680, 84).PoppingIn(0.1f);
         won.giftProgressGroup = bar.SceneObject;
@@ -63,8 +63,8 @@ internal static class WonScreen
         bar.Box("Gift", 50, 16, 170, 170, Alignment.Right).Swaying(new Sway { rock = 6, period = 1.3f })
             .Picture("icons/gift");
 
-        // The button covers the hint when the time comes.
-        group.Box("Hint", 0, -235, 460, 100).Label("Fill the bar to open the gift!", 40, Theme.Caption);
+        won.giftHint = group.Box("Hint", 0, -220, 860, 70)
+            .Label("Fill the bar to open the gift!", 44, Theme.Caption).SceneObject;
         won.btnCollectWinningGift = group.Box("Collect", 0, -250, 520, 140).PoppingIn()
             .Button(Hue.Purple, "Open gift", "video", won.OnRewardWinningGiftCollecting);
         won.btnCollectWinningGiftEnableFetch = won.btnCollectWinningGift.Spinner();
@@ -77,7 +77,7 @@ internal static class WonScreen
     private static void GiftCat(GameWonUI won, RectTransform group)
     {
         won.giftGroup = group.SceneObject;
-        won.giftCatPreview = CatStand(group);
+        won.giftCatPreview = CatStand(group, "happy");
         won.catGiftName = CatName(group, "You found a new friend!");
         (won.giftWatchAdsGroup, won.getItGiftButton) = Offer(group, won.OnGiftGetPressed, won.OnGiftNoThanksPressed);
         won.fetch1 = won.getItGiftButton.Spinner();
@@ -87,16 +87,19 @@ internal static class WonScreen
     private static void SecretCat(GameWonUI won, RectTransform group)
     {
         won.secretGroup = group.SceneObject;
-        won.secretCatPreview = CatStand(group);
+        // The happy clip's hearts would be black in the silhouette.
+        won.secretCatPreview = CatStand(group, "idle");
         won.catSecretName = CatName(group, "A secret cat followed you!");
         (won.secretWatchAdsGroup, won.getItSecretButton) =
             Offer(group, won.OnSecretGetPressed, won.OnSecretNoThanksPressed);
         won.fetch2 = won.getItSecretButton.Spinner();
         won.secretAdsTakenGroup = Taken(group, won.UseItNowCatSecret, won.OnNextPressed);
+        won.secretWatchAdsGroup.Transform.Box("Mystery", 12, CatHeight + 70, 200, 260).PoppingIn(0.1f)
+            .Swaying(new Sway { rock = 8 }).Label("?", 180, Theme.Gold);
     }
 
-    private static SkeletonGraphic CatStand(RectTransform group) =>
-        group.Box("Cat", 0, CatHeight, 420, 430).PoppingIn(0.05f).CatPreview("happy");
+    private static SkeletonGraphic CatStand(RectTransform group, string clip) =>
+        group.Box("Cat", 0, CatHeight, 420, 430).PoppingIn(0.05f).CatPreview(clip);
 
     private static Text CatName(RectTransform group, string news)
     {
@@ -114,6 +117,7 @@ internal static class WonScreen
     private static SceneObject Taken(RectTransform group, Action use, Action next)
     {
         var taken = group.CreateRect("Taken");
+        taken.Box("Stars", 0, CatHeight, 1000, 1000).Burst();
         Choice(taken, "Use it now").Button(Hue.Orange, "Use it now", "paw", use);
         Onwards(taken, "Next").Button(Hue.Green, "Next", "next", next);
         return taken.SceneObject;

@@ -35,7 +35,7 @@ public sealed class WonScreenTests
         Assert.DoesNotContain(Won.btnCollectWinningGift, play.Reachable());
 
         play.Click("Next").CloseAnyAdvert().Win().Click("Collect").WatchVideo();
-        Assert.Equal(0, GamePrefs.WinningGiftProgressValue);
+        Assert.Equal((0, "0%"), (GamePrefs.WinningGiftProgressValue, Won.txtProgressBarValue.Content));
     }
 
     [Fact]

@@ -83,7 +83,8 @@ public sealed class WinningGiftTests
 
         GamePrefs.WinningGiftProgressValue = 100;
         play.Click("Next").CloseAnyAdvert().Win().Until<GameWonUI>().Wait(seconds: 2);
-        Assert.False(play.CanPress("Collect") || GameWonUI.Current!.giftProgressGroup.IsActive);
+        var won = GameWonUI.Current!;
+        Assert.False(play.CanPress("Collect") || won.giftProgressGroup.IsActive || won.giftHint.IsActive);
     }
 
     private static Play WinWithFullBar(int catPercent, Action? prepare = null) =>

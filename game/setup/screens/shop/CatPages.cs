@@ -141,7 +141,7 @@ internal static class CatPages
         item.SetSelected(false);
 
         item.baseImg = cell.Box("Portrait", 0, 44, 190, 190).Picture("icons/paw");
-        item.txtName = cell.Box("Name", 0, -80, 240, 50).Label("", 34, Theme.Strong);
+        item.txtName = cell.Box("Name", 0, -80, 220, 50).Label("", 34, Theme.Strong);
         item.btnAdd = cell.Box("Buy", 0, 4, 216, 92, Alignment.Bottom)
             .Button(Hue.Green, "", onClick: item.OnAddPredded);
         item.imgCoin = item.btnAdd.AddIcon("coin");

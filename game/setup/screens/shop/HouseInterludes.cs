@@ -14,7 +14,9 @@ internal static class HouseInterludes
 
         var room = page.Box("Room", 0, 215, FloorLayout.RoomSize.X, FloorLayout.RoomSize.Y);
         room.LocalScale = new Vector3(0.84f);
-        room.Picture(floor.RoomArt);
+        // A room is drawn to be stacked, so it has no outline above or below.
+        room.Inset("Outline", new Padding(0, -6, 0, -6)).Add(new Image { Color = Theme.Ink });
+        room.CreateRect("Walls").Picture(floor.RoomArt);
         HouseScreen.Furnish(room, floor);
         foreach (var (feet, skin) in floor.Cats.Zip(["ginger", "tuxedo", "calico"]))
             HouseScreen.StandingCat(room, feet).SkinName = skin;
