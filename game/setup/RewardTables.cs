@@ -17,11 +17,11 @@ public static class RewardTables
 
     public static List<Reward> ReadDailyTrack(CatResources cats) => [.. Rows("daily-rewards").Select(row =>
     {
-        if (row.Find("cat") is not { } id)
-            return new Reward { value = row.Get<int>("coins"), sprite = row.Get<Sprite>("picture") };
-
-        var cat = CatNamed(id, cats);
-        return new Reward { type = RewardType.Cat, catItem = cat, sprite = cat.shopIcon };
+        var reward = row.Find("cat") is { } id && CatNamed(id, cats) is var cat
+            ? new Reward { type = RewardType.Cat, catItem = cat, sprite = cat.shopIcon }
+            : new Reward { value = row.Get<int>("coins"), sprite = row.Get<Sprite>("picture") };
+        row.RejectUnreadFields();
+        return reward;
     })];
 
     private static IReadOnlyList<DataNode> Rows(string table) => Content.ReadYaml($"tables/{table}.yaml").Items;

@@ -25,7 +25,10 @@ public static class Tables
         var cat = entry.As<CatItem>();
         cat.skeletonDataAsset = SkeletonData.Load("cat");
         cat.skinName = cat.id;
-        cat.shopIcon = Sprite.Load($"cats/icons/{cat.id}");
+        var icon = $"cats/icons/{cat.id}";
+        cat.shopIcon = Sprite.Exists(icon)
+            ? Sprite.Load(icon)
+            : throw entry["id"].Error($"there is no picture {icon}.");
         cat.canBuyWithCoin = cat.coinCost > 0;
         return cat;
     }
