@@ -7,7 +7,7 @@ public sealed class GMGHub : Component
 {
     public MeshFilter? mf;
     public MeshRenderer? mr;
-    public MeshCollider? mc;
+    public MeshCollider3D? mc;
     public GMGBuilder? builder;
 
     public void GetComps()
@@ -25,7 +25,7 @@ public sealed class GMGHub : Component
         if (mf is null && mr is null && mc is null)
         {
             var ground = this.GetOrCreateChildTransform("root").GetOrCreateChildTransform("ground").SceneObject;
-            (mf, mr, mc) = (ground.Add<MeshFilter>(), ground.Add<MeshRenderer>(), ground.Add<MeshCollider>());
+            (mf, mr, mc) = (ground.Add<MeshFilter>(), ground.Add<MeshRenderer>(), ground.Add<MeshCollider3D>());
         }
 
         builder ??= SceneObject.Add<GMGBuilder>();

@@ -39,7 +39,7 @@ public static partial class ObjectExtensions
     /// <summary>Clockwise from the bottom left. An auto-tiling collider has the size of the sprite beside it.</summary>
     public static Vector2[] GetLocalCorners(this BoxCollider2D box)
     {
-        var size = box.AutoTiling && box.Get<SpriteRenderer>() is { } renderer ? renderer.Size : box.Size;
+        var size = box.IsMeasuredBySprite && box.Get<SpriteRenderer>() is { } renderer ? renderer.Size : box.Size;
         return Rect.FromCenter(box.Offset, size).GetCorners();
     }
 

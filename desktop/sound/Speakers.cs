@@ -35,7 +35,7 @@ internal sealed class Speakers : IAudioOutput
     /// <summary>Gets every clip ready while the game loads. Call it once the runtime exists.</summary>
     public void PrepareAll()
     {
-        foreach (var name in AudioClip.AllNames)
+        foreach (var name in AudioClip.Names)
             Prepare(name).Forget();
 
         async Task Prepare(string name) => await SoundOf(await Task.Run(() => AudioClip.Load(name)));

@@ -17,11 +17,12 @@ public static class Content
 
     public static DataNode ReadYaml(string path) => DataNode.Parse(ReadText(path), $"content/{path}");
 
-    /// <summary>The paths of the matching files in and below a folder, in ordinal order.</summary>
-    public static IEnumerable<string> List(string folder, string pattern) =>
-        Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal);
+    /// <summary>The files of one kind in and below a folder, by their paths from it without the extension.</summary>
+    public static IEnumerable<string> NamesIn(string folder, string extension) =>
+        Directory.EnumerateFiles(PathOf(folder), "*" + extension, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(PathOf(folder), file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)
+            .Select(path => path[..^extension.Length]);
 
     private static string Locate()
     {

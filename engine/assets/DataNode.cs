@@ -17,7 +17,6 @@ public sealed class DataNode
 
     public bool IsScalar => _node is YamlScalarNode;
     public bool IsList => _node is YamlSequenceNode;
-    public bool IsMapping => _node is YamlMappingNode;
 
     public string Text => (_node as YamlScalarNode)?.Value ?? throw Error("expected a single value.");
 

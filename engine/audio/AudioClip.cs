@@ -20,8 +20,7 @@ public sealed class AudioClip : Asset
     }
 
     /// <summary>The names of all the clips in the content folder.</summary>
-    public static IEnumerable<string> AllNames =>
-        Content.List(Folder, "*.yaml").Select(path => Path.ChangeExtension(path, null)[(Folder.Length + 1)..]);
+    public static IEnumerable<string> Names => Content.NamesIn(Folder, ".yaml");
 
     /// <summary>In seconds.</summary>
     public float Length { get; }

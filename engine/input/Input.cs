@@ -14,13 +14,8 @@ public static class Input
     public static string TypedText => Now.TypedText ?? "";
     public static bool HasFocus => Now.HasFocus;
 
-    /// <summary>Whether any key, or the pointer, went down in this frame.</summary>
-    public static bool WasAnythingPressed => WasPointerPressed || WasPressed(~Keys.None);
-
     private static FrameInput Now => Runtime.Current.Input.Now;
     private static FrameInput Before => Runtime.Current.Input.Before;
-
-    public static bool IsDown(Keys keys) => (Now.KeysDown & keys) != 0;
 
     public static bool WasPressed(Keys keys) => (Now.KeysDown & ~Before.KeysDown & keys) != 0;
 

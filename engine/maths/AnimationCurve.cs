@@ -14,9 +14,6 @@ public sealed class AnimationCurve
 
     public static AnimationCurve Constant(float value) => new(new CurveKey(0, value));
 
-    public static AnimationCurve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
-        new(new CurveKey(startTime, startValue), new CurveKey(endTime, endValue));
-
     public static AnimationCurve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         var slope = endTime == startTime ? 0 : (endValue - startValue) / (endTime - startTime);

@@ -6,9 +6,6 @@ public static class Chance
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => Runtime.Current.Random.NextSingle();
 
-    /// <summary>A point spread evenly over the disc of radius 1.</summary>
-    public static Vector2 InsideUnitCircle => Vector2.UnitX.Rotated(Range(0f, 360f)) * MathF.Sqrt(Value);
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From <paramref name="min"/> up to, but not including, max; min when the range is empty.</summary>

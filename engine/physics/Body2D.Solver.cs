@@ -68,7 +68,6 @@ public sealed partial class Body2D
             return;
 
         Native!.ApplyForce((_force + gravity * (GravityScale * Mass)).ToAether());
-        Native.ApplyTorque(_torque);
     }
 
     internal void EndStep()
@@ -80,7 +79,7 @@ public sealed partial class Body2D
         ForgetRequests();
     }
 
-    private void ForgetRequests() => (_force, _torque, _positionTarget, _angleTarget) = (Vector2.Zero, 0, null, null);
+    private void ForgetRequests() => (_force, _positionTarget, _angleTarget) = (Vector2.Zero, null, null);
 
     private void UpdateMembership()
     {

@@ -48,7 +48,6 @@ public sealed partial class Body2D : Component
     private Vector2 _velocity;
     private float _spin;
     private Vector2 _force;
-    private float _torque;
     private Vector2? _positionTarget;
     private float? _angleTarget;
 
@@ -95,13 +94,6 @@ public sealed partial class Body2D : Component
     {
         if (IsInWorld)
             _force += push;
-    }
-
-    /// <summary>Twists the body anticlockwise during the next physics step.</summary>
-    public void AddTorque(float twist)
-    {
-        if (IsInWorld)
-            _torque += twist;
     }
 
     /// <summary>Changes a dynamic body's velocity at once, by the impulse over its mass.</summary>

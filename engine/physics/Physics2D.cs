@@ -29,12 +29,10 @@ public static class Physics2D
     /// <summary>Lets a layer meet nothing at all. Only queries find its colliders.</summary>
     public static void IsolateLayer(int layer) => World.Rules.Isolate(layer);
 
-    public static bool AreLayersIgnored(int layer, int otherLayer) => World.Rules.AreIgnored(layer, otherLayer);
-
     /// <summary>The layers that a layer meets.</summary>
     public static LayerMask GetCollisionMask(int layer) => new(World.Rules.MaskOf(layer));
 
-    /// <summary>Finds what overlaps a collider, apart from itself and the rest of its body. Returns the count.</summary>
+    /// <summary>Finds what overlaps a collider, apart from the rest of its own body. Returns the count.</summary>
     public static int OverlapCollider(Collider2D collider, ContactFilter2D filter, Span<Collider2D> results) =>
         Fill(results, new Overlaps(collider.Shape, filter, collider));
 

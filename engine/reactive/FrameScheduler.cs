@@ -6,9 +6,6 @@ namespace Whiskerline.Engine;
 /// <summary>Runs the timed work of stream operators in the frame loop, never in the frame that asked for it.</summary>
 internal sealed class FrameScheduler(bool isUnscaled) : IScheduler, ISchedulerPeriodic, IServiceProvider
 {
-    /// <summary>Absorbs rounding, so that a wait of a whole number of frames takes that many.</summary>
-    private const double Slack = 1e-5;
-
     public DateTimeOffset Now => DateTimeOffset.UnixEpoch.AddSeconds(Seconds);
 
     private double Seconds => isUnscaled ? Runtime.Current.Clock.UnscaledNow : Runtime.Current.Clock.Now;
@@ -46,7 +43,7 @@ internal sealed class FrameScheduler(bool isUnscaled) : IScheduler, ISchedulerPe
         var (last, askedIn) = (Seconds, Time.Frame);
         return Streams.Repeat(() =>
         {
-            if (Time.Frame == askedIn || Seconds - last + Slack < period.TotalSeconds)
+            if (Time.Frame == askedIn || Seconds - last + Wait.Slack < period.TotalSeconds)
                 return true;
 
             last = Seconds;

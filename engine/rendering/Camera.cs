@@ -54,11 +54,11 @@ public sealed class Camera : Component
         get
         {
             var matrix = Matrix4x4.CreateScale(ScreenExtent / ViewExtentAt(1f));
-            var centre = ScreenExtent.AsVector2() / 2f;
+            var center = ScreenExtent.AsVector2() / 2f;
             if (IsOrthographic)
-                matrix.Translation = centre.WithZ(0f);
+                matrix.Translation = center.WithZ(0f);
             else
-                (matrix.Z, matrix.W) = (new Vector4(centre, 1f, 1f), Vector4.Zero);
+                (matrix.Z, matrix.W) = (new Vector4(center, 1f, 1f), Vector4.Zero);
             return matrix;
         }
     }

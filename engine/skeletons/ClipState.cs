@@ -19,11 +19,11 @@ public sealed class ClipState
     public ClipPlayback? Current { get; private set; }
 
     /// <summary>Stops playing. The figure returns to its setup pose, and the next clip starts without a fade.</summary>
-    public void ClearTracks() => (Current, _fadeLeft) = (null, 0f);
+    public void Stop() => (Current, _fadeLeft) = (null, 0f);
 
     internal void Reset()
     {
-        ClearTracks();
+        Stop();
         _fadeFrom = _spare = null;
     }
 

@@ -43,7 +43,7 @@ public sealed class Skeleton
     }
 
     /// <summary>Undoes what clips have done to the bones and slots, until one is next applied.</summary>
-    public void SetToSetupPose() => Pose.Reset();
+    public void ResetPose() => Pose.Reset();
 
     /// <param name="placement">From the figure's pixels to the list's space.</param>
     internal void Draw(DrawList list, in Matrix3x2 placement, Color color)

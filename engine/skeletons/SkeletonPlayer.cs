@@ -107,7 +107,7 @@ internal sealed class SkeletonPlayer : ISkeletonView
     private void PlayNamedClip()
     {
         if (Data?.FindClip(_clipName) is not { } clip)
-            _state.ClearTracks();
+            _state.Stop();
         else if (_state.Current is not { } current || current.Clip != clip || current.Loop != Loop)
             _state.Play(Data, clip, Loop);
     }

@@ -14,7 +14,7 @@ internal sealed class PunchTween : ValueTween<Vector3>
         : base(read, write, punch, duration, target)
     {
         _swings = Math.Max((int)(vibrato * duration), 2);
-        _elasticity = Math.Clamp(elasticity, 0, 1);
+        _elasticity = Maths.Clamp01(elasticity);
         Relative();
     }
 

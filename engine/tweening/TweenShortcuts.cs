@@ -42,26 +42,14 @@ public static class TweenShortcuts
         new PunchTween(
             () => target.LocalScale, value => target.LocalScale = value, punch, duration, vibrato, elasticity, target);
 
-    public static ValueTween<Color> TweenColor(this SpriteRenderer target, Color end, float duration) =>
-        new(() => target.Color, value => target.Color = value, end, duration, target);
-
     public static ValueTween<float> TweenFade(this SpriteRenderer target, float alpha, float duration) =>
         new(() => target.Color.A, value => target.Color = target.Color.WithAlpha(value), alpha, duration, target);
-
-    public static ValueTween<Color> TweenColor(this Graphic target, Color end, float duration) =>
-        new(() => target.Color, value => target.Color = value, end, duration, target);
 
     public static ValueTween<float> TweenFade(this Graphic target, float alpha, float duration) =>
         new(() => target.Color.A, value => target.Color = target.Color.WithAlpha(value), alpha, duration, target);
 
     public static ValueTween<float> TweenFade(this CanvasGroup target, float alpha, float duration) =>
         new(() => target.Alpha, value => target.Alpha = value, alpha, duration, target);
-
-    public static ValueTween<float> TweenFill(this Image target, float amount, float duration) =>
-        new(() => target.FillAmount, value => target.FillAmount = value, amount, duration, target);
-
-    public static ValueTween<Vector2> TweenAnchoredMove(this RectTransform target, Vector2 end, float duration) =>
-        new(() => target.AnchoredPosition, value => target.AnchoredPosition = value, end, duration, target);
 
     public static ValueTween<float> TweenVerticalPosition(this ScrollView target, float end, float duration) =>
         new(() => target.VerticalPosition, value => target.VerticalPosition = value, end, duration, target);

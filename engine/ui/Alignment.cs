@@ -7,7 +7,7 @@ public enum Alignment
     Top,
     TopRight,
     Left,
-    Centre,
+    Center,
     Right,
     BottomLeft,
     Bottom,

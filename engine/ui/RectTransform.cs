@@ -52,10 +52,10 @@ public sealed class RectTransform : Transform
         get
         {
             var toScreen = LocalToScreen();
-            var centre = Vector2.Transform(_rect.Center, toScreen);
+            var center = Vector2.Transform(_rect.Center, toScreen);
             var across = Vector2.Abs(Vector2.TransformNormal(new Vector2(_rect.Width, 0f), toScreen));
             var up = Vector2.Abs(Vector2.TransformNormal(new Vector2(0f, _rect.Height), toScreen));
-            return Rect.FromCenter(centre, across + up);
+            return Rect.FromCenter(center, across + up);
         }
     }
 

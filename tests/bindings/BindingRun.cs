@@ -14,7 +14,7 @@ public abstract class BindingRun : TestRun
     }
 
     protected T Widget<T>() where T : Component, new() =>
-        _canvas.CreateRect("widget").Place(Alignment.Centre, Vector2.Zero, new Vector2(500f, 80f)).Add<T>();
+        _canvas.CreateRect("widget").Place(Alignment.Center, Vector2.Zero, new Vector2(500f, 80f)).Add<T>();
 
     protected void Click(UiComponent target) => Tap(target.RectTransform.ScreenRect.Center);
 

@@ -9,8 +9,8 @@ public sealed class CampaignMap(ELevelType series, int number)
     /// <summary>Every map file, in the order of play.</summary>
     public static IReadOnlyList<CampaignMap> All =>
     [
-        .. Content.List("maps", "*.yaml")
-            .Select(path => Named(Path.GetFileNameWithoutExtension(path)))
+        .. Content.NamesIn("maps", ".yaml")
+            .Select(Named)
             .OrderBy(map => map.Series)
             .ThenBy(map => map.Number),
     ];

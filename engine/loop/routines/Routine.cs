@@ -9,9 +9,6 @@ namespace Whiskerline.Engine;
 /// </summary>
 public sealed class Routine : IPending
 {
-    /// <summary>Absorbs rounding, so that a wait of a whole number of frames takes that many.</summary>
-    private const double Slack = 1e-5;
-
     private readonly Stack<IEnumerator> _steps = new(1);
     private object? _awaited;
     private double _dueTime;
@@ -58,8 +55,8 @@ public sealed class Routine : IPending
         Wait { Kind: WaitKind.PhysicsStep } => moment == Moment.PhysicsStep,
         Wait { Kind: WaitKind.EndOfFrame } => moment == Moment.EndOfFrame,
         _ when moment != Moment.Frame || clock.Frame == _yieldFrame => false,
-        Wait { Kind: WaitKind.GameTime } => clock.Now + Slack >= _dueTime,
-        Wait { Kind: WaitKind.RealTime } => clock.UnscaledNow + Slack >= _dueTime,
+        Wait { Kind: WaitKind.GameTime } => clock.Now + Wait.Slack >= _dueTime,
+        Wait { Kind: WaitKind.RealTime } => clock.UnscaledNow + Wait.Slack >= _dueTime,
         Wait wait => wait.Condition!(),
         IPending pending => pending.IsDone,
         Task task => task.IsCompleted,

@@ -3,6 +3,9 @@ namespace Whiskerline.Engine;
 /// <summary>What a routine yields to say when it goes on. A wait holds no state and can be yielded again.</summary>
 public sealed class Wait
 {
+    /// <summary>Seconds. Absorbs rounding, so that a wait of a whole number of frames takes that many.</summary>
+    internal const double Slack = 1e-5;
+
     private Wait(WaitKind kind, float duration = 0f, Func<bool>? condition = null) =>
         (Kind, Duration, Condition) = (kind, duration, condition);
 

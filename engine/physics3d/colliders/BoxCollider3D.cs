@@ -10,12 +10,12 @@ public sealed class BoxCollider3D : Collider3D
 
     internal override ConvexPiece Piece(int index)
     {
-        var (centre, half, rotation) = (Transform.TransformPoint(Center), HalfSize, Transform.Rotation);
+        var (center, half, rotation) = (Transform.TransformPoint(Center), HalfSize, Transform.Rotation);
         Span<Vector3> corners = stackalloc Vector3[8];
         for (var bits = 0; bits < corners.Length; bits++)
         {
             var side = new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) * 2f - Vector3.One;
-            corners[bits] = centre + rotation.Rotate(side * half);
+            corners[bits] = center + rotation.Rotate(side * half);
         }
 
         return new ConvexPiece(corners);

@@ -24,9 +24,9 @@ public sealed class CapsuleCollider3D : Collider3D
     /// <summary>The centres of the two round ends, and the radius, in the world.</summary>
     private (Vector3 Bottom, Vector3 Top, float Radius) Measure()
     {
-        var (centre, scale) = (Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale));
+        var (center, scale) = (Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale));
         var radius = MathF.Abs(Radius) * MathF.Max(scale.X, scale.Z);
         var half = Transform.Up * MathF.Max(Height * scale.Y / 2f - radius, 0f);
-        return (centre - half, centre + half, radius);
+        return (center - half, center + half, radius);
     }
 }

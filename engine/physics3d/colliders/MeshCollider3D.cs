@@ -1,7 +1,7 @@
 namespace Whiskerline.Engine;
 
 /// <summary>The triangles of a mesh as a hollow shell: what lies wholly inside does not overlap it.</summary>
-public sealed class MeshCollider : Collider3D
+public sealed class MeshCollider3D : Collider3D
 {
     public Mesh? Mesh { get; set; }
 

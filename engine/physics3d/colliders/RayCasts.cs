@@ -7,8 +7,8 @@ internal static class RayCasts
 {
     public static Entry? Nearer(Entry? a, Entry? b) => a is null || b?.Distance < a.Value.Distance ? b : a;
 
-    public static Entry? Sphere(Ray ray, Vector3 centre, float radius) =>
-        Round(ray.Origin - centre, ray.Direction, radius);
+    public static Entry? Sphere(Ray ray, Vector3 center, float radius) =>
+        Round(ray.Origin - center, ray.Direction, radius);
 
     public static Entry? Capsule(Ray ray, Vector3 bottom, Vector3 top, float radius)
     {

@@ -97,9 +97,9 @@ internal sealed class MeshPainter
         {
             for (var x = (int)min.X; x < max.X; x++)
             {
-                var centre = new Vector2(x + 0.5f, y + 0.5f);
-                if (!Covers(pb, pc, centre, out var wa) || !Covers(pc, pa, centre, out var wb)
-                    || !Covers(pa, pb, centre, out var wc))
+                var center = new Vector2(x + 0.5f, y + 0.5f);
+                if (!Covers(pb, pc, center, out var wa) || !Covers(pc, pa, center, out var wb)
+                    || !Covers(pa, pb, center, out var wc))
                     continue;
 
                 // Under perspective the nearer end of a triangle takes up more of the screen than its share.

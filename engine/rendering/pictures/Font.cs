@@ -25,22 +25,13 @@ public sealed class Font : Asset
         };
 
         Name = Path.GetFileNameWithoutExtension(file);
-        Ascent = -_font.Metrics.Ascent / PixelsPerEm;
-        Descent = _font.Metrics.Descent / PixelsPerEm;
         CapHeight = _font.Metrics.CapHeight / PixelsPerEm;
     }
 
     public static Font ExtraBold { get; } = new("OpenSans-ExtraBold.ttf");
     public static Font SemiBold { get; } = new("OpenSans-SemiBold.ttf");
 
-    /// <summary>From the baseline up to the top of a line.</summary>
-    public float Ascent { get; }
-
-    /// <summary>From the baseline down to the bottom of a line; positive.</summary>
-    public float Descent { get; }
-
     public float CapHeight { get; }
-    public float LineHeight => Ascent + Descent;
 
     /// <summary>
     /// The character, grown on every side by <paramref name="outline"/> ems. Outlined text is the grown glyphs in the

@@ -54,8 +54,7 @@ public sealed class Sprite : Picture
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 32 32"><path d="M0 0h32v32H0z" fill="#fff"/></svg>""");
 
     /// <summary>The name of every picture in the content folder.</summary>
-    public static IEnumerable<string> Names =>
-        Content.List(Folder, "*" + Extension).Select(path => path[(Folder.Length + 1)..^Extension.Length]);
+    public static IEnumerable<string> Names => Content.NamesIn(Folder, Extension);
 
     /// <summary>In the picture's pixels, from its bottom left.</summary>
     public Vector2 Pivot { get; }

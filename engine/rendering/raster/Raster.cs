@@ -48,19 +48,12 @@ public sealed class Raster
 
     private void Paint(Picture picture)
     {
-        var pinned = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
-        try
-        {
-            using var surface = SKSurface.Create(Format, pinned.AddrOfPinnedObject());
-            var canvas = surface.Canvas;
-            canvas.Translate(Gutter, Gutter);
-            canvas.Scale((Width - 2 * Gutter) / picture.Size.X, (Height - 2 * Gutter) / picture.Size.Y);
-            picture.Paint(canvas);
-        }
-        finally
-        {
-            pinned.Free();
-        }
+        using var pinned = new PinnedGCHandle<uint[]>(Pixels);
+        using var surface = SKSurface.Create(Format, Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0));
+        var canvas = surface.Canvas;
+        canvas.Translate(Gutter, Gutter);
+        canvas.Scale((Width - 2 * Gutter) / picture.Size.X, (Height - 2 * Gutter) / picture.Size.Y);
+        picture.Paint(canvas);
     }
 
     private void FillGutter()

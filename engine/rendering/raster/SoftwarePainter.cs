@@ -20,8 +20,7 @@ public sealed class SoftwarePainter
     {
         using var bitmap = Paint(list);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.ToArray());
+        AtomicFile.Write(path, png.AsSpan());
     }
 
     public static SKBitmap Paint(DrawList list)

@@ -8,7 +8,7 @@ internal static class EvenKeys
         if (keys.Length < 2)
             return keys.Length == 0 ? 1f : keys[0];
 
-        var place = Math.Clamp(time, 0f, 1f) * (keys.Length - 1);
+        var place = Maths.Clamp01(time) * (keys.Length - 1);
         var index = Math.Min((int)place, keys.Length - 2);
         return float.Lerp(keys[index], keys[index + 1], place - index);
     }

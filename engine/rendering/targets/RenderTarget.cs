@@ -69,7 +69,7 @@ public sealed class RenderTarget : Picture
 
     private static Color Premultiplied(Color color)
     {
-        var c = Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
+        var c = Vector4.Clamp(Channels.Of(color), Vector4.Zero, Vector4.One);
         return new Color(c.X * c.W, c.Y * c.W, c.Z * c.W, c.W);
     }
 

@@ -102,8 +102,8 @@ internal sealed class ClipReader(SkeletonReader skeleton, DataNode document)
         if (items.Count != count && items.Count != count + 1)
             throw key.Error($"expected {(count == 1 ? "one value" : "x and y")}, and perhaps an ease.");
 
-        var value = channel == Channel.Shade && items[0].As<Color>() is var (r, g, b, a)
-            ? new Vector4(r, g, b, a)
+        var value = channel == Channel.Shade
+            ? Channels.Of(items[0].As<Color>())
             : new Vector4(items[0].As<float>(), items[count - 1].As<float>(), 0f, 0f);
         return new TrackKey(time, value, items.Count > count ? ReadEase(items[count]) : Ease.InOutSine);
     }

@@ -13,8 +13,7 @@ public sealed class SkeletonData : Asset
     internal SkeletonData() { }
 
     /// <summary>The name of every skeleton in the content folder.</summary>
-    public static IEnumerable<string> Names =>
-        Content.List(Folder, "*.yaml").Select(path => Path.GetFileNameWithoutExtension(path));
+    public static IEnumerable<string> Names => Content.NamesIn(Folder, ".yaml");
 
     /// <summary>The box that the figure stands in, round its origin, in world units.</summary>
     public Rect Area { get; internal init; }

@@ -27,7 +27,7 @@ internal sealed class Track(Channel channel, int target, TrackKey[] keys, float?
                 pose.Alphas[target] = value.X;
                 break;
             case Channel.Shade:
-                pose.Shade = new Color(value.X, value.Y, value.Z, value.W);
+                pose.Shade = Channels.To<Color>(value);
                 break;
         }
     }

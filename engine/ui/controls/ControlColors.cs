@@ -3,10 +3,6 @@ namespace Whiskerline.Engine;
 /// <summary>The tint of a control's graphic in each of its states.</summary>
 public readonly record struct ControlColors()
 {
-    /// <summary>For a control that shows its state in some other way.</summary>
-    public static ControlColors Untinted { get; } =
-        new() { Highlighted = Color.White, Pressed = Color.White, Disabled = Color.White };
-
     public Color Normal { get; init; } = Color.White;
     public Color Highlighted { get; init; } = new(0.95f, 0.95f, 0.95f);
     public Color Pressed { get; init; } = new(0.85f, 0.85f, 0.85f);

@@ -117,6 +117,6 @@ internal sealed class DropdownList : UiComponent, IPointerClick
         var height = MathF.Min(Math.Min(_rows.Count, _maxRows) * _opener.Size.Y + 2f * Border, room.Height);
         var bottom = min.Y - height >= room.YMin ? min.Y - height : MathF.Min(max.Y, room.YMax - height);
         var area = new Rect(min.X, bottom, max.X - min.X, height);
-        _panel.Place(Alignment.Centre, area.Center - room.Center, area.Size);
+        _panel.Place(Alignment.Center, area.Center - room.Center, area.Size);
     }
 }

@@ -8,13 +8,12 @@ internal sealed class CroppingSink : IQuadSink
 
     public void AddQuad(Picture picture, Rect area, Rect uv, Color color)
     {
-        var min = Vector2.Max(area.Min, Window.Min);
-        var size = Vector2.Min(area.Max, Window.Max) - min;
-        if (size.X <= 0f || size.Y <= 0f)
+        var inside = area.Intersect(Window);
+        if (inside.Width <= 0f || inside.Height <= 0f)
             return;
 
         var uvPerUnit = uv.Size / area.Size;
-        var shown = new Rect(uv.Min + (min - area.Min) * uvPerUnit, size * uvPerUnit);
-        Target?.AddQuad(picture, new Rect(min, size), shown, color);
+        var shown = new Rect(uv.Min + (inside.Min - area.Min) * uvPerUnit, inside.Size * uvPerUnit);
+        Target?.AddQuad(picture, inside, shown, color);
     }
 }

@@ -16,15 +16,8 @@ public class Image : Graphic, ILayoutSource
     /// <summary>Layout pixels to one pixel of a border or tile.</summary>
     public float BorderScale { get; set; } = 1f;
 
-    public float FillAmount { get; set => field = Math.Clamp(value, 0f, 1f); } = 1f;
+    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1f;
     public FillDirection FillDirection { get; set; }
-
-    /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void SizeToSprite()
-    {
-        if (Sprite is not null)
-            RectTransform.Size = Sprite.Size;
-    }
 
     public LayoutSize Measure(Axis axis) =>
         new(0f, Sprite is not null && Mode is (ImageMode.Simple or ImageMode.Filled) ? Sprite.Size[(int)axis] : 0f, 0f);
@@ -92,9 +85,9 @@ public class Image : Graphic, ILayoutSource
             return new Vector2(sin * side, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
         }
 
-        Vertex At(Vector2 fromCentre)
+        Vertex At(Vector2 fromCenter)
         {
-            var uv = (fromCentre + Vector2.One) / 2f;
+            var uv = (fromCenter + Vector2.One) / 2f;
             return new Vertex(area.Min + area.Size * uv, uv, color);
         }
     }

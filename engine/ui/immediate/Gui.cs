@@ -20,7 +20,7 @@ public static class Gui
     public static bool Button(Rect area, string caption)
     {
         var isAimedAt = area.Contains(Sheet.PressPosition) && area.Contains(Input.PointerPosition);
-        Sheet.Add(area, isAimedAt && Input.IsPointerDown ? HeldColor : ButtonColor, caption, Alignment.Centre);
+        Sheet.Add(area, isAimedAt && Input.IsPointerDown ? HeldColor : ButtonColor, caption, Alignment.Center);
         return isAimedAt && Input.WasPointerReleased && Input.HasFocus;
     }
 }

@@ -6,8 +6,6 @@ namespace Whiskerline.Engine;
 /// </summary>
 public static class Layout
 {
-    public static void RebuildAll() => Runtime.Current.Ui.LayOut();
-
     public static void Rebuild(RectTransform rect)
     {
         // Widths first: how tall a text is depends on where it wraps.

@@ -35,7 +35,7 @@ public class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWheel
     public float WheelStep { get; set; } = 180f;
 
     /// <summary>Follows the view and moves it. It is hidden while there is nothing to scroll.</summary>
-    public ScrollBar? VerticalScrollbar { get; set; }
+    public ScrollBar? VerticalScrollBar { get; set; }
 
     /// <summary>Raised with <see cref="Position"/> in each frame in which the content has moved.</summary>
     public Signal<Vector2> Scrolled { get; } = new();
@@ -102,7 +102,7 @@ public class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWheel
         else if (seconds > 0f)
             _velocity = Vector2.Lerp((Offset - _lastOffset) / seconds, _velocity, MathF.Exp(-SpeedResponse * seconds));
 
-        if (VerticalScrollbar is { } bar)
+        if (VerticalScrollBar is { } bar)
             KeepInStep(bar);
         if (Offset == _lastOffset)
             return;

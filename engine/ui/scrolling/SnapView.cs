@@ -77,10 +77,6 @@ public sealed class SnapView : ScrollView, ILayoutArranger
         NoteCurrentPanel();
     }
 
-    public void GoToNextPanel() => GoToPanel(TargetPanel + 1);
-
-    public void GoToPreviousPanel() => GoToPanel(TargetPanel - 1);
-
     public override void OnEndDrag(PointerEvent pointer)
     {
         base.OnEndDrag(pointer);

@@ -14,7 +14,7 @@ public class Text : Graphic, ILayoutSource
     public string Content { get; set; } = "";
     public float FontSize { get; set; } = 36f;
     public TextStyle Style { get; set; } = TextStyle.Plain;
-    public Alignment Alignment { get; set; } = Alignment.Centre;
+    public Alignment Alignment { get; set; } = Alignment.Center;
     public bool ReadsTags { get; set; } = true;
     public bool Wraps { get; set; } = true;
 
@@ -71,30 +71,20 @@ public class Text : Graphic, ILayoutSource
         if (Style.ShadowOffset != Vector2.Zero)
         {
             foreach (var character in characters)
-                DrawGlyph(list, character, Style.OutlineWidth, Style.ShadowOffset, edge);
+                character.Draw(list, Style.Font, edge, Style.OutlineWidth, Style.ShadowOffset);
         }
 
         if (Style.OutlineWidth > 0f)
         {
             foreach (var character in characters)
-                DrawGlyph(list, character, Style.OutlineWidth, Vector2.Zero, edge);
+                character.Draw(list, Style.Font, edge, Style.OutlineWidth);
         }
 
         foreach (var character in characters)
         {
             var face = character.Color is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : Style.Face * color;
-            DrawGlyph(list, character, 0f, Vector2.Zero, face);
+            character.Draw(list, Style.Font, face);
         }
-    }
-
-    private void DrawGlyph(DrawList list, in PlacedCharacter character, float outline, Vector2 offset, Color color)
-    {
-        var glyph = Style.Font.GetGlyph(character.CodePoint, outline);
-        if (glyph.IsBlank)
-            return;
-
-        var corner = character.Pen + (glyph.Box.Min + offset) * character.Size;
-        list.AddQuad(glyph, new Rect(corner, glyph.Box.Size * character.Size), color);
     }
 
     private void Parse()

@@ -82,11 +82,8 @@ internal sealed class TextLayout
     /// <summary>Draws the characters placed last, in one colour and without an outline.</summary>
     public void Draw(DrawList list, Color color)
     {
-        foreach (var (codePoint, pen, size, _) in Placed)
-        {
-            if (Font.GetGlyph(codePoint) is { IsBlank: false } glyph)
-                list.AddQuad(glyph, new Rect(pen + glyph.Box.Min * size, glyph.Box.Size * size), color);
-        }
+        foreach (var character in Placed)
+            character.Draw(list, Font, color);
     }
 
     private bool Fits(Vector2 box, float wrapWidth, float scale)
@@ -141,6 +138,3 @@ internal sealed class TextLayout
 
     private readonly record struct Line(int Start, int End, float Width, float FontSize);
 }
-
-/// <summary>A character and the point on the baseline where it starts.</summary>
-internal readonly record struct PlacedCharacter(int CodePoint, Vector2 Pen, float Size, Color? Color);

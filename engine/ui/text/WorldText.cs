@@ -15,7 +15,7 @@ public sealed class WorldText : Renderer
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The place in the text's box that lies on the object.</summary>
-    public Alignment Anchor { get; set; } = Alignment.Centre;
+    public Alignment Anchor { get; set; } = Alignment.Center;
 
     protected override Bounds LocalBounds
     {

@@ -69,7 +69,7 @@ public class Cat : LivingEntity
         bodyAnim.Initialize();
         (bodyAnim.TimeScale, bodyAnim.ClipName) = (timeScale, clip);
         bodyAnim.Skeleton!.SetSkin(new Skin("new_skin").Add(worn.skeletonDataAsset.FindSkin(worn.skinName)));
-        bodyAnim.Skeleton.SetToSetupPose();
+        bodyAnim.Skeleton.ResetPose();
         bodyAnim.ApplyPose();
     }
 

@@ -48,7 +48,7 @@ public abstract class Enemy : LivingEntity
     protected void PlayAttack(string clip, Action finished)
     {
         rb.Velocity = rb.Velocity with { X = 0f };
-        bodyAnim.State.ClearTracks();
+        bodyAnim.State.Stop();
         bodyAnim.ClipName = clip;
         bodyAnim.State.Completed += OnCompleted;
 

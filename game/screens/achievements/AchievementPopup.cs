@@ -40,7 +40,7 @@ public sealed class AchievementPopup : PopupBase
     public void Initialized()
     {
         _listing?.Dispose();
-        scroll.VerticalScrollbar = null;
+        scroll.VerticalScrollBar = null;
         verticalScrollbar.SceneObject.SetActive(false);
         content.ClearChildren();
         scroll.VerticalPosition = 1f;
@@ -116,6 +116,6 @@ public sealed class AchievementPopup : PopupBase
         }
 
         yield return null;
-        scroll.VerticalScrollbar = verticalScrollbar;
+        scroll.VerticalScrollBar = verticalScrollbar;
     }
 }

@@ -69,7 +69,7 @@ internal static class DailyRewardsWindow
 
     private static void Days(DailyRewardsInterface window, ScrollView list)
     {
-        list.VerticalScrollbar = list.Scrollbar();
+        list.VerticalScrollBar = list.Scrollbar();
         (window.scroll, window.cellTemplate) = (list, Cell());
         window.dailyRewardsGroup = list.Content.Add(new GridLayout
         {
@@ -93,7 +93,7 @@ internal static class DailyRewardsWindow
 
     private static void ClaimButtons(DailyRewardsInterface window, RectTransform row)
     {
-        row.Add(new RowLayout { Alignment = Alignment.Centre, Spacing = 28 });
+        row.Add(new RowLayout { Alignment = Alignment.Center, Spacing = 28 });
         window.btnClaim = Button("Claim", 380, Hue.Green, "gift");
         window.btnVideoX5 = Button("Claim x5", 480, Hue.Purple, "video");
         window.btnClaimByVideo = Button("Next gift now", 660, Hue.Purple, "video");
@@ -149,7 +149,7 @@ internal static class DailyRewardsWindow
 
     private static RectTransform FlyingCoin()
     {
-        var coin = new RectTransform().Place(Alignment.Centre, Vector2.Zero, new Vector2(84f));
+        var coin = new RectTransform().Place(Alignment.Center, Vector2.Zero, new Vector2(84f));
         SceneObject.CreateTemplate("Flying coin", coin);
         coin.Picture("icons/coin");
         return coin;

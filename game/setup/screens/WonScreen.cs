@@ -36,7 +36,7 @@ internal static class WonScreen
     {
         card.Panel("ui/card");
         var row = card.Inset("Row", new Padding(30, 0, 30, 10));
-        row.Add(new RowLayout { Alignment = Alignment.Centre, Spacing = 16 });
+        row.Add(new RowLayout { Alignment = Alignment.Center, Spacing = 16 });
         row.Box("Coin", 0, 0, 120, 120).Picture("icons/coin-pile");
         won.txtCoinReceive = row.Box("Amount", 0, 0, 250, 130).Counter(92, Theme.Gold);
         won.txtCoinReceive.Text.Wraps = false;

@@ -24,7 +24,7 @@ public static class Buttons
         var face = Face(rect);
         face.Add(new RowLayout
         {
-            Alignment = Alignment.Centre,
+            Alignment = Alignment.Center,
             Spacing = height * 0.1f,
             Padding = new Padding(height * 0.2f, 0, height * 0.2f, 0),
             SetsWidths = true,

@@ -9,7 +9,7 @@ public static class Widgets
     /// <summary>A child of a fixed size whose centre lies at (x, y) from a place in its parent.</summary>
     public static RectTransform Box(
         this Component parent, string name, float x, float y, float width, float height,
-        Alignment from = Alignment.Centre) =>
+        Alignment from = Alignment.Center) =>
         parent.CreateRect(name).Place(from, new Vector2(x, y), new Vector2(width, height));
 
     /// <summary>A child that follows its parent's size, less a margin.</summary>
@@ -34,7 +34,7 @@ public static class Widgets
 
     /// <summary>Text that wraps, and shrinks rather than leave its rectangle.</summary>
     public static Text Label(
-        this RectTransform rect, string text, float size, TextStyle style, Alignment alignment = Alignment.Centre) =>
+        this RectTransform rect, string text, float size, TextStyle style, Alignment alignment = Alignment.Center) =>
         rect.Add(new Text
         {
             Content = text,

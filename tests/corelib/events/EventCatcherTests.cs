@@ -29,7 +29,7 @@ public class EventCatcherTests : TestRun
     [Fact]
     public void A_tap_is_passed_on_step_by_step()
     {
-        var area = Canvas.Create("canvas").CreateRect("area").Place(Alignment.Centre, Vector2.Zero, new(200, 200));
+        var area = Canvas.Create("canvas").CreateRect("area").Place(Alignment.Center, Vector2.Zero, new(200, 200));
         area.Add<Image>();
         var catcher = area.Add<EventCatcherPointer>();
         Listen(catcher.pointerEnter, catcher.pointerDown, catcher.pointerExit, "pointer", "down");

@@ -90,7 +90,7 @@ public class MotionTests : TestRun
     [Fact]
     public void A_rectangle_glides_in_from_an_absolute_start()
     {
-        var box = Canvas.Create("canvas").CreateRect("box").Place(Alignment.Centre, new(5, 5), new(10, 10));
+        var box = Canvas.Create("canvas").CreateRect("box").Place(Alignment.Center, new(5, 5), new(10, 10));
         box.Add(new GliderRT { fromOffset = new(0, 300), relative = false });
         Assert.Equal(new Vector2(0, 300), box.AnchoredPosition);
         Seconds(0.35f);

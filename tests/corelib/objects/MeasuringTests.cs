@@ -63,7 +63,7 @@ public class MeasuringTests : TestRun
     public void A_rectangle_has_a_place_on_the_screen_unless_its_canvas_stands_in_the_world(bool throughCamera)
     {
         var canvas = Canvas.Create("canvas", throughCamera ? _group.Add<Camera>() : null);
-        var rect = canvas.CreateRect("box").Place(Alignment.Centre, Vector2.Zero, new(200, 100));
+        var rect = canvas.CreateRect("box").Place(Alignment.Center, Vector2.Zero, new(200, 100));
         Frames();
 
         Near.Equal(new Vector2(220, 455), rect.GetScreenRect().Min);

@@ -31,7 +31,7 @@ public sealed class DashedOutlineTests
     public void Spaced_dots_run_round_the_rectangle(bool inPixels, float speed)
     {
         using var run = new TestRun();
-        var box = Canvas.Create("canvas").SceneObject.CreateRect("box").Place(Alignment.Centre, default, new(100, 50));
+        var box = Canvas.Create("canvas").SceneObject.CreateRect("box").Place(Alignment.Center, default, new(100, 50));
         var outline = box.Add(
             new UIDashedOutline { useDotSpacing = true, rotationSpeed = speed, rotationInCircumference = inPixels });
 

@@ -7,7 +7,7 @@ public class ScaleButtonTests : TestRun
 
     public ScaleButtonTests()
     {
-        var box = Canvas.Create("canvas").CreateRect("button").Place(Alignment.Centre, Vector2.Zero, new(200, 200));
+        var box = Canvas.Create("canvas").CreateRect("button").Place(Alignment.Center, Vector2.Zero, new(200, 200));
         box.Add<Image>();
         _button = box.Add(new ScaleButton { time = 0.11f });
         _button.onClick.AddListener(() => _clicks++);

@@ -59,7 +59,7 @@ public class SmallWidgetTests() : TestRun(new() { Platform = DevicePlatform.Edit
     [InlineData(FlexibleType.Cell, 2, 999, 250, 0)]
     public void A_grid_stretches_to_its_width(FlexibleType flexible, int columns, float max, float cell, float spacing)
     {
-        var rect = Canvas.Create("canvas").CreateRect("grid").Place(Alignment.Centre, Vector2.Zero, new(520, 300));
+        var rect = Canvas.Create("canvas").CreateRect("grid").Place(Alignment.Center, Vector2.Zero, new(520, 300));
         var grid = rect.Add(new GridLayout { CellSize = new(90), Padding = new(10), FixedColumns = columns });
         rect.Add(new GridLayoutHelper { horizontalHelper = { flexibleType = flexible, maxUse = true, max = max } });
 

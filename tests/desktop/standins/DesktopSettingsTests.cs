@@ -15,7 +15,12 @@ public sealed class DesktopSettingsTests : IDisposable
 
     [Fact]
     public void A_file_changes_only_what_it_names() => Assert.Equal(
-        new DesktopSettings { Platform = DevicePlatform.Editor, Reachable = false, WorldTimeAddress = "http://localhost/" },
+        new DesktopSettings
+        {
+            Platform = DevicePlatform.Editor,
+            Reachable = false,
+            WorldTimeAddress = "http://localhost/",
+        },
         Load("""{ "platform": "editor", "reachable": false, "worldTimeAddress": "http://localhost/" }"""));
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Whiskerline.Engine.Tests;
 
 public sealed class AudioClipTests
 {
-    public static TheoryData<string> Sounds => [.. AudioClip.AllNames];
+    public static TheoryData<string> Sounds => [.. AudioClip.Names];
 
     [Theory]
     [InlineData("A4", 440)]

@@ -81,7 +81,7 @@ public sealed class Collider3DTests : IDisposable
         {
             "sphere" => new SphereCollider3D(),
             "capsule" => new CapsuleCollider3D(),
-            "triangle" => new MeshCollider { Mesh = new(triangle, [0, 1, 2]) },
+            "triangle" => new MeshCollider3D { Mesh = new(triangle, [0, 1, 2]) },
             _ => new BoxCollider3D(),
         });
     }

@@ -62,7 +62,8 @@ public sealed class SceneObjectTests
     public void A_new_parent_leaves_an_object_where_it_was(float scaleX, float scaleY, float scaleZ)
     {
         using var run = new TestRun();
-        var parent = new SceneObject("parent", new() { LocalPosition = new(3, 1, 0), LocalScale = new(scaleX, scaleY, scaleZ) });
+        var parent = new SceneObject(
+            "parent", new() { LocalPosition = new(3, 1, 0), LocalScale = new(scaleX, scaleY, scaleZ) });
         parent.Transform.Turn(30);
         var child = new SceneObject("child", new() { LocalPosition = new(-2, 5, 0) }).Transform;
         child.Turn(70);

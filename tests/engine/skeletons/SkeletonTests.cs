@@ -94,7 +94,7 @@ public sealed class SkeletonTests : IDisposable
         Assert.False(Restarts(() => { }));
         Assert.False(Restarts(() => _puppet.ClipName = "Raise"));
         Assert.True(Restarts(() => _puppet.ClipName = ""));
-        Assert.True(Restarts(_puppet.State.ClearTracks));
+        Assert.True(Restarts(_puppet.State.Stop));
         Assert.True(Restarts(() => _puppet.Loop = true));
         Assert.True(Restarts(_puppet.Initialize));
 

@@ -13,7 +13,7 @@ internal sealed class UiRun : TestRun
     public Canvas Canvas { get; }
 
     public RectTransform Box(Vector2 at, Vector2 size, Component? parent = null) =>
-        (parent ?? Canvas).CreateRect("box").Place(Alignment.Centre, at, size);
+        (parent ?? Canvas).CreateRect("box").Place(Alignment.Center, at, size);
 
     /// <summary>A component on a new block that catches the pointer.</summary>
     public T Block<T>(T component, Vector2 at = default, float size = 200f, Component? parent = null)

@@ -35,6 +35,6 @@ public sealed class SoundControllerTests : IDisposable
     {
         var resources = SoundSetup.Compose().resources;
         var clips = typeof(SoundResources).GetFields().Select(field => (AudioClip?)field.GetValue(resources));
-        Assert.Equal(AudioClip.AllNames.Order(), clips.Append(SoundSetup.Music).Select(clip => clip?.Name).Order());
+        Assert.Equal(AudioClip.Names.Order(), clips.Append(SoundSetup.Music).Select(clip => clip?.Name).Order());
     }
 }

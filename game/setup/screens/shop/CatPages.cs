@@ -101,7 +101,7 @@ internal static class CatPages
 
     private static RectTransform MarkerRow(RectTransform row)
     {
-        row.Add(new RowLayout { Alignment = Alignment.Centre, Spacing = 24 });
+        row.Add(new RowLayout { Alignment = Alignment.Center, Spacing = 24 });
         return row;
     }
 
@@ -121,7 +121,7 @@ internal static class CatPages
             Spacing = new Vector2(26, 62),
             Padding = new Padding(0, 0, 0, 24),
             FixedColumns = 3,
-            Alignment = Alignment.Centre,
+            Alignment = Alignment.Center,
         });
         return page.Add(new ShopPage());
     }
