@@ -69,6 +69,25 @@ public sealed class MoverTests
     }
 
     [Theory]
+    [InlineData(55, -20)]
+    [InlineData(90, 10)]
+    public void A_thrown_creature_passes_the_dots_of_its_spring(int force, int angle)
+    {
+        var spring = $"is: spring, at: [0, -25], springForce: {force}, angle: {angle}";
+        using var play = With($"{spring}; is: dog, at: [0, 10], canPatrol: false");
+        var dog = play.Find<Dog>();
+        play.Until(() => dog.isSpringed);
+
+        foreach (var dot in play.Find<SpringArc>().dots)
+        {
+            var place = dot.Transform.Position;
+            play.Until(() => dog.rb.Position.Y >= place.Y);
+            Assert.True(dot.Enabled);
+            Assert.Equal(place.X, dog.rb.Position.X, tolerance: 1f);
+        }
+    }
+
+    [Theory]
     [InlineData("fist", -4, false, 10.3f)]
     [InlineData("fist", 4, true, -10.3f)]
     [InlineData("skateboard", 0, false, 10f)]

@@ -16,7 +16,9 @@ public static class MoverTemplates
         root.Footing(center: new(0f, 0.5f), size: new(3.6f, 1f));
         root.Area("pad", center: new(0f, 1f), size: new(2.6f, 1.8f));
         placement.FixUnlessHung(center: new(0f, 0.8f), reach: 0.8f);
-        return root.Add(new Spring { animation = Mechanism(root, "spring"), springForce = 55f });
+        var spring = root.Add(new Spring { animation = Mechanism(root, "spring"), springForce = 55f });
+        ComposeArc(spring);
+        return spring;
     }
 
     /// <summary>Placed by the middle of its housing; it punches to its right.</summary>
@@ -86,6 +88,18 @@ public static class MoverTemplates
             transferTime = 0.5f,
             outDistance = 4.3f,
         });
+    }
+
+    private static void ComposeArc(Spring spring)
+    {
+        var pad = spring.SceneObject.CreateChild("arc", at: new(0f, 1.6f));
+        var arc = pad.Add(new SpringArc { spring = spring, body = spring.Get<Body2D>()!, pad = pad.Transform });
+        for (var i = 0; i < SpringArc.DotCount; i++)
+        {
+            var dot = pad.Picture("effects/dot", Sorting.Back);
+            (dot.Color, dot.Transform.LocalScale) = (Theme.Red.WithAlpha(0f), new Vector3(0.32f));
+            arc.dots.Add(dot);
+        }
     }
 
     private static SkeletonAnimation Mechanism(SceneObject root, string skeleton)

@@ -9,6 +9,9 @@ public static class BombTemplates
 
     private static readonly Vector2 Neck = new(0f, 1.5f);
 
+    /// <summary>The colours of levers 1, 2 and 3, which their bombs share.</summary>
+    private static readonly string[] LeverColors = ["red", "blue", "green"];
+
     /// <summary>A blast must not reach an enemy by its search area.</summary>
     public static LayerMask BlastMask => ~LayerMask.Of(Layers.Sensor, Layers.Rope, Layers.Debris);
 
@@ -18,13 +21,14 @@ public static class BombTemplates
         var root = placement.Root;
         var lever = placement.Fields.Find("leverID")?.As<int>();
         var blastRadius = ReadRadius(placement);
+        var art = lever is null ? "objects/bomb" : $"objects/bomb-wired-{ColorOf(lever.Value, placement)}";
         root.Layer = lever is null ? Layers.Default : Layers.Prop;
         if (lever is null)
             ComposeFuseSparks(root);
 
         return root.Add(new Bomb
         {
-            col = ComposeShell(placement, lever is null ? "objects/bomb" : "objects/bomb-wired"),
+            col = ComposeShell(placement, art),
             explodeRadius = blastRadius,
             explodeMask = BlastMask,
             isLeverActivated = lever is not null,
@@ -42,14 +46,20 @@ public static class BombTemplates
     public static Lever Lever(Placement placement)
     {
         var root = placement.Root;
-        var handle = root.Picture("objects/lever-handle", Sorting.Prop - 2, at: new(0f, 1f)).Transform;
+        var lever = placement.Fields.Get("leverID", 1);
+        var art = $"objects/lever-handle-{ColorOf(lever, placement)}";
+        var handle = root.Picture(art, Sorting.Prop - 2, at: new(0f, 1f)).Transform;
         handle.Turn(LeverRestAngle);
         root.Picture("objects/lever-base", Sorting.Prop - 1);
         root.Add(new BoxCollider2D { Offset = new(0f, 2f), Size = new(2.6f, 3.6f), IsTrigger = true });
-        return root.Add(new Lever { handleRotRoot = handle, leverID = 1 });
+        return root.Add(new Lever { handleRotRoot = handle, leverID = lever });
     }
 
     public static float ReadRadius(Placement placement) => placement.Positive("explodeRadius", UsualBlastRadius);
+
+    private static string ColorOf(int lever, Placement placement) =>
+        LeverColors.ElementAtOrDefault(lever - 1)
+        ?? throw placement.Fields["leverID"].Error($"levers are numbered from 1 to {LeverColors.Length}.");
 
     private static CircleCollider2D ComposeShell(Placement placement, string art)
     {
