@@ -132,6 +132,8 @@ public sealed partial class Play : TestRun
         return this;
     }
 
+    public bool CanPress(string name) => FindReachable(name) is not null;
+
     /// <summary>The controls that a finger could press now.</summary>
     public IEnumerable<Selectable> Reachable() =>
         Scenes.FindAll<Selectable>().Where(control =>

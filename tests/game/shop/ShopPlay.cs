@@ -30,6 +30,4 @@ internal static class ShopPlay
         foreach (var (floor, element) in AllElements.Except(missing))
             GamePrefs.SetFloorElement(floor, element);
     }
-
-    public static bool CanPress(this Play play, string name) => play.Reachable().Any(control => control.Name == name);
 }

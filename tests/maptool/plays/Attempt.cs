@@ -82,6 +82,9 @@ public sealed class Attempt(Play play, Manner manner)
 
         SwipeTimes.Add(Elapsed);
         play.Cut(names, along);
+
+        // A tutorial makes the cut itself, once its overlay has faded.
+        play.TryUntil(() => whole.Exists(rope => rope.isSubCut), withinSeconds: 0.5f);
         var cut = whole.Where(rope => rope.isSubCut).Select(rope => rope.Name).ToList();
         if (!cut.ToHashSet().SetEquals(names))
             Mishap = $"the swipe at {string.Join('+', names)} cut [{string.Join(", ", cut)}]";
