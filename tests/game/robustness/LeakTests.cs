@@ -9,7 +9,7 @@ public sealed class LeakTests
     public void Five_hundred_builds_leave_as_much_alive_as_ten()
     {
         // One level from each room; they are cut up and played for a moment, so that there is something to leave.
-        int[] levels = [3, 8, 14, 11, 6];
+        int[] levels = [11, 26, 44, 59, 74, 88, 104];
         using var play = Play.Level(2, () => GameUtils.TEST_TUTORIAL = false);
         (string Counts, long Heap) After(int builds)
         {
@@ -18,7 +18,7 @@ public sealed class LeakTests
                 Build(levels[build % levels.Length]);
                 foreach (var nodes in play.Root.FindAllInChildren<Rope>().Select(rope => rope.GetNodes()))
                     nodes[1].CutAt(nodes[1].Transform.Position, isLastElement: true);
-                play.Wait(0.2f + build % 7 * 0.2f);
+                play.Wait(0.2f + build % 5 * 0.3f);
             }
 
             Build(level: 1);
