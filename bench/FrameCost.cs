@@ -21,5 +21,6 @@ internal sealed record FrameCost(double Milliseconds, double SolverMilliseconds,
     }
 
     public override string ToString() =>
-        $"{Milliseconds:0.000} ms a frame, {Milliseconds / SolverMilliseconds:0.00} times the solver's step, {Bytes:0} bytes";
+        $"{Milliseconds:0.000} ms a frame, "
+        + $"{Milliseconds / SolverMilliseconds:0.00} times the solver's step, {Bytes:0} bytes";
 }

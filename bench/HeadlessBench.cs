@@ -17,7 +17,8 @@ internal static class HeadlessBench
         // Every key gives this map, and a key that has not been asked for yet reads it afresh.
         var unseen = (map.Number + 1) % play.Controller.gameBook.countLevelNormal;
         var first = TimeBuild(play, unseen);
-        return new(map, resting, playing, first, Enumerable.Range(0, MeasuredBuilds).Average(_ => TimeBuild(play, unseen)));
+        var later = Enumerable.Range(0, MeasuredBuilds).Average(_ => TimeBuild(play, unseen));
+        return new(map, resting, playing, first, later);
     }
 
     public static FrameCost MeasureCopies(CampaignMap map, int copies)
@@ -30,10 +31,10 @@ internal static class HeadlessBench
         for (var i = 1; i < copies; i++)
         {
             var copy = root.levelSource!.Clone();
-            copy.Transform.Position = new(i * width, 0f, 0f);
+            var shift = copy.Transform.Position = new(i * width, 0f, 0f);
             copy.Transform.SetParent(root.Transform);
             foreach (var shuttle in copy.FindAllInChildren<Shuttle>())
-                (shuttle.vPosStart, shuttle.vPosEnd) = (shuttle.vPosStart + copy.Transform.Position, shuttle.vPosEnd + copy.Transform.Position);
+                (shuttle.vPosStart, shuttle.vPosEnd) = (shuttle.vPosStart + shift, shuttle.vPosEnd + shift);
             copy.OnSpawnedInRoot(root);
             copy.StartPlaying();
         }
@@ -55,7 +56,8 @@ internal static class HeadlessBench
     /// <summary>The whole frame in which the map arrives and the level is built.</summary>
     private static double TimeBuild(Play play, int levelIndex)
     {
-        play.Controller.Play(levelIndex, ELevelType.Normal, isCheckTutorial: false, flagrestart: false, levelRestart: 0);
+        play.Controller.Play(
+            levelIndex, ELevelType.Normal, isCheckTutorial: false, flagrestart: false, levelRestart: 0);
         var clock = Stopwatch.StartNew();
         play.Until(() => play.State == GameController.State.Playing);
         var elapsed = clock.Elapsed.TotalMilliseconds;
@@ -64,5 +66,9 @@ internal static class HeadlessBench
     }
 
     public sealed record MapCost(
-        CampaignMap Map, FrameCost Resting, FrameCost Playing, double FirstBuildMilliseconds, double BuildMilliseconds);
+        CampaignMap Map,
+        FrameCost Resting,
+        FrameCost Playing,
+        double FirstBuildMilliseconds,
+        double BuildMilliseconds);
 }

@@ -16,8 +16,8 @@ Report("later builds, ms", map => map.BuildMilliseconds, "0.0");
 Console.WriteLine($"Copies of {busiest.Map} side by side, all in view");
 foreach (var copies in (int[])[1, 2, 5, 10])
 {
-    var cost = HeadlessBench.MeasureCopies(busiest.Map, copies);
-    Console.WriteLine($"  {copies,2}: {cost.Milliseconds:0.000} ms a frame, {cost.Milliseconds / copies:0.000} ms a copy");
+    var cost = HeadlessBench.MeasureCopies(busiest.Map, copies).Milliseconds;
+    Console.WriteLine($"  {copies,2}: {cost:0.000} ms a frame, {cost / copies:0.000} ms a copy");
 }
 
 Console.WriteLine("In a window of 540 x 960 under Xvfb");
@@ -26,6 +26,6 @@ Console.WriteLine(WindowRun.IsAvailable ? WindowBench.Measure() : "  left out: i
 void Report(string what, Func<HeadlessBench.MapCost, double> figure, string format)
 {
     var worst = maps.MaxBy(figure)!;
-    Console.WriteLine(
-        $"  {what + ":",-35} mean {maps.Average(figure).ToString(format)}, most {figure(worst).ToString(format)} ({worst.Map})");
+    var (mean, most) = (maps.Average(figure).ToString(format), figure(worst).ToString(format));
+    Console.WriteLine($"  {what + ":",-35} mean {mean}, most {most} ({worst.Map})");
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Whiskerline.Bench;
 
-/// <summary>Plays the bomb level in the real program (a cut, a blast, a win, a first popup) and reads its own meter.</summary>
+/// <summary>Plays the bomb level in the real program (cut, blast, win, first popup) and reads its meter.</summary>
 internal static class WindowBench
 {
     private const string AtTheBombLevel = """{ "first_open": 1, "LEVEL_LAST_FINISHED": 2 }""";
@@ -31,7 +31,7 @@ internal static class WindowBench
             throw new InvalidOperationException("The level was not won, so the figures would leave the win out.");
 
         var report = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(3);
-        return string.Join('\n', report.Prepend($"Launch to playable: {playable.TotalSeconds:0.0} s").Select(line => $"  {line}"));
+        return $"  Launch to playable: {playable.TotalSeconds:0.0} s\n  {string.Join("\n  ", report)}";
     }
 
     private static void Then(Action act, float seconds)

@@ -1,6 +1,6 @@
 namespace Whiskerline.Game;
 
-/// <summary>Dots along the start of a spring's throw, so that its aim and its strength can be seen beforehand.</summary>
+/// <summary>Dots along the start of a spring's throw, which show its aim and strength beforehand.</summary>
 public sealed class SpringArc : Component
 {
     public const int DotCount = 8;

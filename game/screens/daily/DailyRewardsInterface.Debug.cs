@@ -1,5 +1,3 @@
-using Whiskerline.Game;
-
 namespace Brindlecove;
 
 // The developers' panel, which moves the track's clock on.

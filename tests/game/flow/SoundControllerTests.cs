@@ -1,5 +1,3 @@
-using CorvaneExtra;
-
 namespace Whiskerline.Game.Tests;
 
 public sealed class SoundControllerTests : IDisposable

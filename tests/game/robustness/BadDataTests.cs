@@ -11,7 +11,8 @@ public sealed class BadDataTests
             .Where(field => field.IsLiteral && field.FieldType == typeof(string))
             .Select(field => (string)field.GetRawConstantValue()!)
             .Distinct(),
-        "CAT_CURRENT", "CAT_UNLOCKED_tuxedo", "ACHIEVEMENT_VALUE0", "ACHIEVEMENT_VALUE1", "floor_element_0", "_Settings_SOUND",
+        "CAT_CURRENT", "CAT_UNLOCKED_tuxedo", "ACHIEVEMENT_VALUE0", "ACHIEVEMENT_VALUE1", "floor_element_0",
+        "_Settings_SOUND",
     ];
 
     public static IEnumerable<object[]> Files =>
@@ -19,8 +20,8 @@ public sealed class BadDataTests
         from text in (string[])
         [
             "", "{ \"COIN\": 12", "[1, 2]", "null", "\0\0\0",
-            EveryKeyAs("\"text\""), EveryKeyAs("{}"), EveryKeyAs("1.5"), EveryKeyAs("1e99"), EveryKeyAs("0"), EveryKeyAs("-7"),
-            EveryKeyAs($"{int.MinValue}"), EveryKeyAs($"{int.MaxValue}"),
+            EveryKeyAs("\"text\""), EveryKeyAs("{}"), EveryKeyAs("1.5"), EveryKeyAs("1e99"), EveryKeyAs("0"),
+            EveryKeyAs("-7"), EveryKeyAs($"{int.MinValue}"), EveryKeyAs($"{int.MaxValue}"),
         ]
         select new object[] { file, text };
 

@@ -42,6 +42,7 @@ public sealed class LeakTests
 
     private static string Census(Runtime runtime) =>
         $"{Scenes.FindAll<Component>(includeInactive: true).Count} components, {Assets.Loaded.Count()} assets, "
-        + $"{runtime.Physics.BodyCount} bodies, {runtime.Physics.ColliderCount} colliders, {runtime.Physics.JointCount} joints, "
-        + $"{Tweens.LiveCount} tweens, {Streams.LiveCount} subscriptions, {runtime.RoutineCount} routines";
+        + $"{runtime.Physics.BodyCount} bodies, {runtime.Physics.ColliderCount} colliders, "
+        + $"{runtime.Physics.JointCount} joints, {Tweens.LiveCount} tweens, "
+        + $"{Streams.LiveCount} subscriptions, {runtime.RoutineCount} routines";
 }

@@ -3,7 +3,7 @@ namespace Whiskerline.Game.Tests;
 /// <summary>A player with no plan: clicks, swipes, backs out, looks away, resizes and restarts, from a seed.</summary>
 internal sealed class Monkey : IDisposable
 {
-    /// <summary>Seconds for which the game may offer nothing to press or cut: a cat on its way, a fade, a reel.</summary>
+    /// <summary>Seconds for which there may be nothing to press or cut: a cat on its way, a fade, a reel.</summary>
     private const float LongestWait = 15f;
 
     private static readonly Vector2[] WindowSizes =
