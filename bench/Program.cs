@@ -1,7 +1,12 @@
 using Whiskerline.Bench;
 
-// Two passes over the campaign: the first lets the compiler settle, the second is measured.
-_ = CampaignMap.All.Select(HeadlessBench.Measure).ToList();
+Console.WriteLine("In a window of 540 x 960 under Xvfb");
+Console.WriteLine(WindowRun.IsAvailable ? WindowBench.Measure() : "  left out: it needs Xvfb and xdotool");
+if (args is ["window"])
+    return;
+
+// The hard maps use every kind of object: a first pass over them lets the compiler settle.
+_ = CampaignMap.All.Where(map => map.Series == ELevelType.Hard).Select(HeadlessBench.Measure).ToList();
 var maps = CampaignMap.All.Select(HeadlessBench.Measure).ToList();
 var busiest = maps.MaxBy(map => map.Resting.Milliseconds)!;
 
@@ -19,9 +24,6 @@ foreach (var copies in (int[])[1, 2, 5, 10])
     var cost = HeadlessBench.MeasureCopies(busiest.Map, copies).Milliseconds;
     Console.WriteLine($"  {copies,2}: {cost:0.000} ms a frame, {cost / copies:0.000} ms a copy");
 }
-
-Console.WriteLine("In a window of 540 x 960 under Xvfb");
-Console.WriteLine(WindowRun.IsAvailable ? WindowBench.Measure() : "  left out: it needs Xvfb and xdotool");
 
 void Report(string what, Func<HeadlessBench.MapCost, double> figure, string format)
 {

@@ -18,6 +18,7 @@ internal static class Program
         if (!Sdl.TryOpenDisplay(out var desktopSize))
             return Fail("there is no display to open a window on.");
 
+        Precompiler.Start();
         try
         {
             var meter = arguments.Contains(MeasureOption) ? new FrameMeter() : null;

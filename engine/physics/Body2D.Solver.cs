@@ -18,8 +18,8 @@ public sealed partial class Body2D
 
     internal bool IsInWorld => Native is not null;
 
-    /// <summary>The speed of a moving body that can run into something, otherwise 0.</summary>
-    internal float ImpactSpeed => _solids.Count > 0 ? Velocity.Length() : 0;
+    /// <summary>The speed of a moving body that must not run into anything unswept, otherwise 0.</summary>
+    internal float ImpactSpeed => _solids.Count > 0 && !MaySinkIn ? Velocity.Length() : 0;
 
     private Vector2 WorldCenter => Pose.ToWorldPoint(_massShape.Center);
 

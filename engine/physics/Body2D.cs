@@ -45,6 +45,12 @@ public sealed partial class Body2D : Component
     /// <summary>For small, fast bodies: sweeps them against dynamic bodies too, not only against the rest.</summary>
     public bool ContinuousCollision { get; set; }
 
+    /// <summary>
+    /// For a body that bursts on what it hits: it may sink a sub-step's travel into it, which spares every body the
+    /// cost of being swept while this one flies.
+    /// </summary>
+    public bool MaySinkIn { get; set; }
+
     private Vector2 _velocity;
     private float _spin;
     private Vector2 _force;

@@ -110,6 +110,7 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Adds particles now, whether or not the system is playing.</summary>
     public void Emit(int count)
     {
+        _particles.EnsureCapacity(Math.Min(_particles.Count + count, MaxParticles));
         var toSimulation = InWorldSpace ? Transform.LocalToWorld : Matrix4x4.Identity;
         var unitLength = UnitLength;
         for (var i = 0; i < count && _particles.Count < MaxParticles; i++)

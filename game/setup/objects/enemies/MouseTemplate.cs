@@ -58,9 +58,11 @@ public static class MouseTemplate
     {
         root.Layer = Layers.Shot;
         root.Picture("objects/water-ball", Sorting.Front + 2);
+        var body = root.ShotBody(BallGravityScale);
+        body.MaySinkIn = true;
         return root.Add(new WaterBall
         {
-            rb = root.ShotBody(BallGravityScale),
+            rb = body,
 
             // Lively and slippery, so that a ball which has contacts to spare soon uses them up.
             col = root.Add(new CircleCollider2D { Radius = BallRadius, Bounce = 0.85f, Friction = 0f }),
