@@ -33,6 +33,13 @@ internal sealed class PictureCache : IDisposable
         _workers = new RasterWorkers(_ladder, folders.SelectMany(folder => folder));
     }
 
+    /// <summary>Has the workers rasterise pictures that are not art files, before they are first seen.</summary>
+    public void Preload(IEnumerable<Picture> pictures)
+    {
+        foreach (var picture in pictures)
+            _workers.Request(picture, ScaleLadder.UsualRung);
+    }
+
     /// <summary>
     /// Uploads some of what the workers have finished, and lets go of large rasters that are out of use.
     /// </summary>

@@ -35,6 +35,7 @@ internal sealed class MainWindow : Xna.Game
         _startGame = startGame;
         _meter = meter;
         _pictures = new PictureCache(usualScale: size.Y / LayoutSize.Y);
+        _pictures.Preload(Whiskerline.Game.Theme.Lettering);
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
         _ = new Xna.GraphicsDeviceManager(this)
         {

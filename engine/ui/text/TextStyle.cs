@@ -17,4 +17,10 @@ public sealed class TextStyle : Asset
 
     /// <summary>In ems; zero for none. The shadow has the outline's shape and colour.</summary>
     public Vector2 ShadowOffset { get; init; }
+
+    /// <summary>The pictures that the printable ASCII characters take in this style, for a host to preload.</summary>
+    public IEnumerable<Glyph> CommonGlyphs() =>
+        from character in Enumerable.Range('!', '~' - ' ')
+        from outline in (float[])[0f, OutlineWidth]
+        select Font.GetGlyph(character, outline);
 }

@@ -39,6 +39,9 @@ public static class Theme
     /// <summary>For sentences on a page.</summary>
     public static readonly TextStyle Body = new() { Font = Font.SemiBold, Face = Ink };
 
+    /// <summary>Every glyph that the screens are likely to show; the other styles differ only in colour.</summary>
+    public static IEnumerable<Glyph> Lettering => Title.CommonGlyphs().Union(Body.CommonGlyphs());
+
     private static TextStyle Outlined(Color face, float drop) => new()
     {
         Font = Font.ExtraBold,
