@@ -8,6 +8,9 @@ public static class Sorting
     public const string Rope = "Rope";
     public const string ObstacleFront = "ObstacleFront";
 
+    /// <summary>In the background layer: over the backdrop, and under the floor.</summary>
+    public const int LooseRope = 3;
+
     public const int BehindDoor = -5;
 
     /// <summary>A cat that has gone in takes the order just below this.</summary>

@@ -90,6 +90,10 @@ public sealed partial class Rope
             node.col.Enabled = false;
         }
 
+        // It touches nothing, so it had better be seen to fall behind the platforms and the floor.
+        if (Get<SortingGroup>() is { } group)
+            (group.SortingLayer, group.SortingOrder) = (Sorting.Background, Sorting.LooseRope);
+
         // The sprites are the nodes' own or, beside a line, the knots at its ends.
         var fade = Tweens.Sequence().WithId(this).WithTarget(this).OnComplete(SceneObject.Destroy);
         fade.AppendInterval(delay + duration);

@@ -54,18 +54,18 @@ public static class RoomTemplates
 
     private static void ComposeBackdrop(SceneObject root, Rect room)
     {
-        var picture = Layer("picture", order: 2, Rect.FromCenter(Vector2.Zero, Vector2.One));
+        var picture = Layer("picture", order: 1, Rect.FromCenter(Vector2.Zero, Vector2.One));
         picture.Transform.LocalScale = (room.Size / UsualRoom).WithZ(1f);
         root.Add(new Background
         {
             sr = picture,
             mid = Layer("mid", order: 0, new(-Horizon, room.YMin, 2f * Horizon, room.Height + Headroom)),
             top = Layer("top", order: 0, new(-Horizon, room.YMax + Headroom, 2f * Horizon, Horizon)),
-            bottom = Layer("bottom", order: 1, new(-Horizon, room.YMin - Horizon, 2f * Horizon, Horizon)),
-            head = Layer("head", order: 3, Rect.FromCenter(new(0f, room.YMax), Vector2.One)),
+            bottom = Layer("bottom", Sorting.LooseRope + 1, new(-Horizon, room.YMin - Horizon, 2f * Horizon, Horizon)),
+            head = Layer("head", order: 2, Rect.FromCenter(new(0f, room.YMax), Vector2.One)),
         });
 
-        var floor = root.Picture("objects/floor", order: 4, at: new(0f, room.YMin)).Across(Horizon / 2f);
+        var floor = root.Picture("objects/floor", Sorting.LooseRope + 2, at: new(0f, room.YMin)).Across(Horizon / 2f);
         floor.SortingLayer = Sorting.Background;
 
         SpriteRenderer Layer(string name, int order, Rect area)

@@ -49,8 +49,9 @@ internal static class TutorialSetup
         var hint = SceneObject.CreateTemplate("Swipe hint");
 
         // A pool of light between the overlay and the target, or a dark bomb would be lost in the dimming.
-        var light = Draw(hint, "ui/glow", GameTutorialController.LAYER_INDEX_TARGET);
-        (light.Transform.LocalPosition, light.Transform.LocalScale) = (new(0f, -5f, 0f), new(2.2f));
+        // It shares the rope's order, and lies further from the camera.
+        var light = Draw(hint, "ui/glow", GameTutorialController.LAYER_INDEX_TARGET + 1);
+        (light.Transform.LocalPosition, light.Transform.LocalScale) = (new(0f, -5f, 1f), new(2.2f));
         light.Color = Theme.Cream.WithAlpha(0.55f);
 
         Draw(hint, "objects/hint-line", HintOrder);
