@@ -1,3 +1,5 @@
+using Brindlecove;
+
 namespace Whiskerline.Game;
 
 /// <summary>The coin screen: the balance, and free coins for a video. It lies over the other screens.</summary>
@@ -16,4 +18,13 @@ public sealed class CashShopUI : UIBase<CashShopUI>
     });
 
     protected override void OnEnable() => txtCoin.Initialize(GamePrefs.Coin);
+
+    protected override void OnFrame()
+    {
+        // A popup or the daily rewards in front take the key themselves.
+        if (Input.WasReleased(Keys.Back)
+            && UIController.Current!.popupManager.CurrentPopup is null
+            && DailyRewardsInterface.Current is not { IsOpen: true })
+            OnExitBtnPressed();
+    }
 }

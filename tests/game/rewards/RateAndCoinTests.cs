@@ -52,6 +52,15 @@ public class RateAndCoinTests
         Assert.False(play.Shows<CashShopUI>());
     }
 
+    [Fact]
+    public void The_back_key_closes_a_video_first_and_the_coin_screen_after_it()
+    {
+        using var play = Play.Map("one-cut");
+
+        Assert.True(play.Click("More coins").Click("Free coins").Back().Wait(seconds: 0.5f).Shows<CashShopUI>());
+        Assert.False(play.Back().Shows<CashShopUI>());
+    }
+
     private Play WinOnTheRateSchedule(DevicePlatform platform, string storePage)
     {
         var play = Play.Map(
