@@ -14,11 +14,15 @@ public static class RopeKinds
         if (slack < 0f || (slack > 0f && via.Count > 0))
             throw fields["slack"].Error("expected a length above 0, on a rope without 'via'.");
 
+        var below = fields.Get("below", 0f);
+        if (below != 0f && !fields["from"].IsScalar)
+            throw fields["below"].Error("expected a rope whose 'from' names an object.");
+
         var rope = RopeTemplates.Compose(placement.Root);
         var (from, to) = (fields["from"], fields["to"]);
         placement.Map.Link(() =>
         {
-            var (first, last) = (ReadAnchor(placement.Map, from), ReadAnchor(placement.Map, to));
+            var (first, last) = (ReadAnchor(placement.Map, from, below), ReadAnchor(placement.Map, to));
             if (Vector2.Distance(first.WorldPoint, last.WorldPoint) < ShortestRope)
                 throw to.Error($"the ends of a rope must be at least {ShortestRope} apart.");
 
@@ -41,14 +45,15 @@ public static class RopeKinds
 
     public static Tack Tack(Placement placement) => ComposeTack(placement.Root);
 
-    private static RopeAnchor ReadAnchor(MapReader map, DataNode end)
+    /// <summary>A knot that is lowered to the underside of a load keeps its rope from being drawn across it.</summary>
+    private static RopeAnchor ReadAnchor(MapReader map, DataNode end, float below = 0f)
     {
         if (!end.IsScalar)
             return PinAt(map, end.As<Vector2>());
 
         var target = map.Find(end);
         if (target.TieBody is { } body)
-            return new(target.TiePoint, body);
+            return new(target.TiePoint - Vector2.UnitY * below, body);
         return target.Root.Get<Tack>() is not null
             ? new(target.At)
             : throw end.Error($"a rope cannot be tied to '{end.Text}'.");

@@ -62,6 +62,7 @@ public sealed class RopesInPlayTests
     [InlineData("from: [0, 9], to: rope", "cannot be tied")]
     [InlineData("from: [0, 9], to: [0, 9]", "apart")]
     [InlineData("from: [0, 9], to: [9, 9], slack: -1", "slack")]
+    [InlineData("from: [0, 9], below: 2, to: [9, 9]", "names an object")]
     public void A_rope_that_cannot_be_laid_is_refused_with_its_line(string fields, string problem)
     {
         using var run = new TestRun();

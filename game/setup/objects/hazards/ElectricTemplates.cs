@@ -10,7 +10,7 @@ public static class ElectricTemplates
     {
         var root = placement.Root;
         root.Picture("objects/electric-pole", Sorting.Prop);
-        root.Footing(center: new(0f, 1.9f), size: new(1.6f, 3.8f));
+        root.Footing(center: new(0f, 1.9f), size: new(1.9f, 3.8f));
         placement.FixUnlessHung(center: new(0f, 2f), reach: 2f);
         return root.Add(new ElectricPole { electricLocalCenter = Terminal });
     }
