@@ -42,8 +42,7 @@ public sealed class CampaignMap(ELevelType series, int number)
         {
             GameUtils.TEST_TUTORIAL = false;
             var layout = Content.ReadText($"maps/{Key}.yaml");
-            Assets.RegisterSource(key =>
-                key.StartsWith("normal_") ? MapReader.Read(key, DataNode.Parse(layout, $"{Key}.yaml")) : null);
+            Play.ReplaceMaps(_ => layout, file: $"{Key}.yaml");
         });
 
     public override string ToString() => Key;

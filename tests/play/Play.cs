@@ -69,6 +69,12 @@ public sealed partial class Play : TestRun
     /// <summary>While preparing a launch: picks a map of tests/game/maps for each key, such as "normal_3".</summary>
     public static void StandIn(Func<string, string> nameByKey) => ReplaceMaps(key => ReadTestMap(nameByKey(key)));
 
+    /// <summary>While preparing a launch: gives the text of the map for each key.</summary>
+    /// <param name="file">What an error in the text calls it.</param>
+    public static void ReplaceMaps(Func<string, string> textByKey, string file = "the test map") =>
+        Assets.RegisterSource(key =>
+            key.Contains('_') ? MapReader.Read(key, DataNode.Parse(textByKey(key), file)) : null);
+
     /// <summary>Stores what a player has after winning so many normal levels, tutorials included.</summary>
     public static void StoreProgress(int finishedLevels)
     {
@@ -152,10 +158,7 @@ public sealed partial class Play : TestRun
     private static string ReadTestMap(string name) =>
         File.ReadAllText(Path.Combine(Content.Root, "../tests/game/maps", $"{name}.yaml"));
 
-    private static void ReplaceMaps(Func<string, string> textByKey) => Assets.RegisterSource(key =>
-        key.Contains('_') ? MapReader.Read(key, DataNode.Parse(textByKey(key), "the test map")) : null);
-
-    private static Vector2 CenterOf(Selectable control) => ((RectTransform)control.Transform).ScreenRect.Center;
+    private static Vector2 CenterOf(Selectable control) => control.RectTransform.ScreenRect.Center;
 
     private Vector2? FindReachable(string name) =>
         Reachable().FirstOrDefault(control => control.Name == name) is { } found ? CenterOf(found) : null;

@@ -61,8 +61,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_guide_leads_to_hard_mode_after_level_100_and_then_lets_the_player_go_on()
     {
-        using var play = Play.Level(100, () => Assets.RegisterSource(
-            key => key.Contains('_') ? MapReader.Read(key, Content.ReadYaml("maps/normal_1.yaml")) : null));
+        using var play = Play.Level(100, () => Play.ReplaceMaps(_ => Content.ReadText("maps/normal_1.yaml")));
         play.Wait(1f).Cut().Until<GameWonUI>().Wait(1f).Click("Next").Wait(1.5f);
         Assert.Equal(["Home"], play.Reachable().Select(button => button.Name));
         play.Click("Home").Wait(1.5f);

@@ -120,7 +120,7 @@ internal sealed class Monkey : IDisposable
     private void Press(Selectable control)
     {
         Note($"press {control.Name}");
-        _play.Tap(((RectTransform)control.Transform).ScreenRect.Center);
+        _play.Tap(control.RectTransform.ScreenRect.Center);
     }
 
     private void CutARope()

@@ -12,8 +12,7 @@ internal static class ScreenPlay
         },
         options);
 
-    public static void EmptyEveryMap() => Assets.RegisterSource(key =>
-        key.Contains('_') ? MapReader.Read(key, DataNode.Parse("{ walls: [30, 52], objects: [] }", key)) : null);
+    public static void EmptyEveryMap() => Play.ReplaceMaps(_ => "{ walls: [30, 52], objects: [] }");
 
     public static Play Win(this Play play)
     {
