@@ -42,6 +42,9 @@ public static class Layers
 
     private const int Count = 13;
 
+    /// <summary>Lets a query find the walls and platforms, and nothing else.</summary>
+    public static ContactFilter2D Solids => new(LayerMask.Of(Solid), IncludeTriggers: false);
+
     public static void SetUpCollisions()
     {
         Physics2D.IsolateLayer(Rope);

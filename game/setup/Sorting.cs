@@ -8,8 +8,10 @@ public static class Sorting
     public const string Rope = "Rope";
     public const string ObstacleFront = "ObstacleFront";
 
-    /// <summary>In the background layer: over the backdrop, and under the floor.</summary>
+    // In the background layer, over the backdrop: a loose rope falls out of sight behind the ground and the floor.
     public const int LooseRope = 3;
+    public const int Ground = 4;
+    public const int Floor = 5;
 
     public const int BehindDoor = -5;
 

@@ -12,8 +12,6 @@ public static class LayoutCheck
     /// <summary>How far below the floor an origin may lie: a bonfire's is sunk beneath its logs.</summary>
     private const float Underground = 3f;
 
-    private static readonly ContactFilter2D Solids = new(LayerMask.Of(Layers.Solid), IncludeTriggers: false);
-
     public static IEnumerable<string> Complaints(Play play)
     {
         var map = play.Root.map;
@@ -25,7 +23,7 @@ public static class LayoutCheck
             var threshold = door.targetPosition.XY();
             if (SolidAt(threshold - Vector2.UnitY * Tolerance) is null)
                 yield return "the door stands on nothing";
-            if (Physics2D.OverlapArea(threshold + Doorway.Min, threshold + Doorway.Max, Solids) is { } over)
+            if (Physics2D.OverlapArea(threshold + Doorway.Min, threshold + Doorway.Max, Layers.Solids) is { } over)
                 yield return $"{over.Name} runs through the door";
         }
 
@@ -55,12 +53,12 @@ public static class LayoutCheck
         && collider.SceneObject.Layer != Layers.Rope;
 
     private static Collider2D? SolidAt(Vector2 point) =>
-        Physics2D.OverlapArea(point - new Vector2(0.01f), point + new Vector2(0.01f), Solids);
+        Physics2D.OverlapArea(point - new Vector2(0.01f), point + new Vector2(0.01f), Layers.Solids);
 
     private static Collider2D? BuriedIn(Collider2D collider)
     {
         List<Collider2D> touched = [];
-        Physics2D.OverlapCollider(collider, Solids, touched);
+        Physics2D.OverlapCollider(collider, Layers.Solids, touched);
         var center = collider.Bounds.Center.XY();
         return touched.Find(solid =>
         {

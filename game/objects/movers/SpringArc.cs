@@ -17,8 +17,6 @@ public sealed class SpringArc : Component
     private const float FallingSpeed = 2f;
     private const float FadeSeconds = 0.25f;
 
-    private static readonly ContactFilter2D Solids = new(LayerMask.Of(Layers.Solid), IncludeTriggers: false);
-
     public Spring spring = null!;
     public Body2D body = null!;
 
@@ -53,5 +51,5 @@ public sealed class SpringArc : Component
         + Physics2D.Gravity * Cat.GroundGravityScale * seconds * seconds / 2f;
 
     private bool IsSolidBetween(Vector2 from, Vector2 to) =>
-        Physics2D.CircleCast(from, radius: 0.3f, to - from, Vector2.Distance(from, to), Solids, _hit) > 0;
+        Physics2D.CircleCast(from, radius: 0.3f, to - from, Vector2.Distance(from, to), Layers.Solids, _hit) > 0;
 }

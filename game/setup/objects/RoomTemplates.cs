@@ -61,11 +61,11 @@ public static class RoomTemplates
             sr = picture,
             mid = Layer("mid", order: 0, new(-Horizon, room.YMin, 2f * Horizon, room.Height + Headroom)),
             top = Layer("top", order: 0, new(-Horizon, room.YMax + Headroom, 2f * Horizon, Horizon)),
-            bottom = Layer("bottom", Sorting.LooseRope + 1, new(-Horizon, room.YMin - Horizon, 2f * Horizon, Horizon)),
+            bottom = Layer("bottom", Sorting.Ground, new(-Horizon, room.YMin - Horizon, 2f * Horizon, Horizon)),
             head = Layer("head", order: 2, Rect.FromCenter(new(0f, room.YMax), Vector2.One)),
         });
 
-        var floor = root.Picture("objects/floor", Sorting.LooseRope + 2, at: new(0f, room.YMin)).Across(Horizon / 2f);
+        var floor = root.Picture("objects/floor", Sorting.Floor, at: new(0f, room.YMin)).Across(Horizon / 2f);
         floor.SortingLayer = Sorting.Background;
 
         SpriteRenderer Layer(string name, int order, Rect area)
