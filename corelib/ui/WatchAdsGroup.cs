@@ -91,6 +91,7 @@ public sealed class WatchAdsGroup : Component
     public Tween AnimateShow(Action? onComplete = null)
     {
         (interactable, animating) = (false, true);
+        StopScaling();
         SceneObject.SetActive(true);
 
         var pulser = watchAdsBtn.Get<Pulser>();
@@ -108,6 +109,7 @@ public sealed class WatchAdsGroup : Component
     {
         (interactable, animating) = (false, true);
         StopAllRoutines();
+        StopScaling();
 
         watchAdsBtn.Get<Pulser>()?.TurnOff(revert: true);
         noThanksBtn.Transform.TweenScale(0, DeclineButtonSeconds).Eased(Ease.InBack);
@@ -130,6 +132,13 @@ public sealed class WatchAdsGroup : Component
         // Last, so that a count-down of no length also calls off the decline button.
         if (hasWatchTimer)
             StartTimer();
+    }
+
+    /// <summary>An animation that is cut short must not finish later, over the one that replaced it.</summary>
+    private void StopScaling()
+    {
+        Tweens.Kill(watchAdsBtn.Transform);
+        Tweens.Kill(noThanksBtn.Transform);
     }
 
     private IEnumerator CountDown()

@@ -69,6 +69,24 @@ public class WatchAdsGroupTests : TestRun
         Assert.Equal([Event.PressAds, Event.PressNoThanks], _events);
     }
 
+    [Fact]
+    public void An_animation_cut_short_by_the_other_never_finishes()
+    {
+        _group.hasWatchTimer = false;
+        _group.AnimateShow();
+        Seconds(0.2f);
+        _group.AnimateHide();
+        Seconds(0.4f);
+        _group.OnWatchAdsPressed();
+        Assert.Empty(_events);
+
+        _group.AnimateShow();
+        Seconds(1);
+        Assert.True(_group.SceneObject.IsActive);
+        _group.OnWatchAdsPressed();
+        Assert.Equal([Event.PressAds], _events);
+    }
+
     private sealed class Receiver : Component, IReceiver
     {
         public Event? Heard { get; private set; }
