@@ -64,9 +64,10 @@ public static partial class Tweener
                     if (!clock.Paused)
                     {
                         var elapsed = clock.Now - start;
-                        var finish = finishTime();
-                        var isOver = finish < elapsed;
-                        observer.OnNext(sample(isOver ? finish : elapsed));
+                        var isOver = finishTime() < elapsed;
+
+                        // The last value is taken at the finish time, which is asked anew for it.
+                        observer.OnNext(sample(isOver ? finishTime() : elapsed));
                         if (isOver)
                             break;
                     }
