@@ -53,6 +53,18 @@ public static class TweenMotion
             _curve.Evaluate(_duration == 0 ? 1 : time / _duration);
     }
 
+    /// <summary>Plays a curve at a speed: the curve's time runs out after its last key over the speed.</summary>
+    private sealed class CurveVelocityTween(AnimationCurve curve, float velocity) : ITween
+    {
+        private readonly AnimationCurve _curve = curve;
+        private readonly float _velocity = velocity;
+
+        public float CalculateFinishTime(float distance) => _curve.Keys[^1].Time / _velocity;
+
+        public float CalculatePosition(float time, float distance) =>
+            _curve.Evaluate(time / CalculateFinishTime(distance));
+    }
+
     private sealed class RandomDurationTween(float duration, float min, float max) : ITween
     {
         private readonly float _duration = duration;
