@@ -29,14 +29,14 @@ public sealed class InputCatcher : Component
     protected override void OnEnable()
     {
         StopSlicing();
+        Unsubscribe();
         Fingers.Down.AddListener(OnFingerDown);
         Fingers.Up.AddListener(OnFingerUp);
     }
 
     protected override void OnDisable()
     {
-        Fingers.Down.RemoveListener(OnFingerDown);
-        Fingers.Up.RemoveListener(OnFingerUp);
+        Unsubscribe();
         StopSlicing();
     }
 
@@ -44,6 +44,13 @@ public sealed class InputCatcher : Component
     {
         if (FingerInWorld is { } position)
             slicer?.MoveTo(position);
+    }
+
+    /// <summary>A listener added twice would take each finger twice.</summary>
+    private void Unsubscribe()
+    {
+        Fingers.Down.RemoveListener(OnFingerDown);
+        Fingers.Up.RemoveListener(OnFingerUp);
     }
 
     private void OnFingerDown(Finger finger)
