@@ -117,7 +117,7 @@ public sealed class CoreTests : BindingRun
     {
         ReactiveProperty<int> model = new(1), widget = new(0);
         var filter = new DynamicSampleFilter<int>(TimeSpan.FromSeconds(1));
-        GenericBindings.Bind(widget, (IReadOnlyReactiveProperty<int>)model, filter);
+        var binding = GenericBindings.Bind(widget, (IReadOnlyReactiveProperty<int>)model, filter);
         Frames(57);
         filter.SampleRate.Value = TimeSpan.FromSeconds(0.1);
         Frames(5);
@@ -130,6 +130,9 @@ public sealed class CoreTests : BindingRun
         model.Value = 2;
         Frames(6);
         Assert.Equal(2, widget.Value);
+
+        binding.Dispose();
+        Assert.Equal(0, Streams.LiveCount);
     }
 
     private sealed class Suffix(string inwards, string outwards) : IFilter<string>
