@@ -77,10 +77,10 @@ public sealed partial class GameWonUI : UIBase<GameWonUI>
             AdsController.Current?.ShowInterstitial2();
     }
 
-    protected override void OnEnable() => _watchedRewardAdsed = false;
-
     protected override void OnShown()
     {
+        // On each showing, not on each enabling: a popup that covers this screen enables it again when it closes.
+        _watchedRewardAdsed = false;
         txtCoinReceive.prefix = "+";
         txtCoinReceive.Initialize(GameController.Current!.CoinReward);
         ShowOffers();

@@ -38,6 +38,21 @@ public sealed class WonScreenTests
         Assert.Equal((0, "0%"), (GamePrefs.WinningGiftProgressValue, Won.txtProgressBarValue.Content));
     }
 
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("To cat house")]
+    public void The_winning_gift_s_video_spares_the_interstitial_once_the_gift_is_taken(string exit)
+    {
+        using var play = ScreenPlay.Level(6, () => GamePrefs.WinningGiftProgressValue = 100).Win();
+        Constains.countWin = 9;
+
+        play.Wait(seconds: 1).Click("Collect").WatchVideo().Wait(seconds: 3.2f).Click(exit).Wait(seconds: 0.5f);
+        if (exit != "Close")
+            UIController.Current!.popupManager.GetPopup<CatShop>()!.OnClose();
+
+        Assert.Null(play.Click("Next").Advert);
+    }
+
     [Fact]
     public void An_ordinary_win_adds_the_drawn_share_to_the_bar()
     {
