@@ -32,6 +32,21 @@ public class LoadingScreenTests : LoaderRig
     }
 
     [Fact]
+    public void A_screen_on_game_time_that_is_made_while_the_game_is_held_still_moves()
+    {
+        Time.Scale = 0;
+        Frames();
+        var held = Canvas.Create("held").SceneObject.Add(new Loader
+        {
+            useTimeScale = true,
+            rootUi = new SceneObject("screen"),
+        });
+
+        held.Load("main", null);
+        Until(() => IsLoaded("main"));
+    }
+
+    [Fact]
     public void The_dots_count_up_until_completion()
     {
         Loader.completeType = ECompleteType.AnyKey;
