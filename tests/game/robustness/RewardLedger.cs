@@ -34,7 +34,9 @@ internal sealed class RewardLedger
         var wins = Constains.countWin - _seen.Wins;
         _seen = (Constains.countWin, _play.Journal.Count);
         if (before != _holdings || wins > 0)
-            Fault ??= Explain(before, _holdings, wins) is { } fault ? $"{fault}: {before} became {_holdings}" : null;
+            Fault ??= Explain(before, _holdings, wins, isSkip: events.Exists(IsSkip)) is { } fault
+                ? $"{fault}: {before} became {_holdings}"
+                : null;
 
         if (_videos == _paidVideos || _play.Shows<WiningGiftCollectingPopup>() || _play.Advert is not null)
             _lastSettled = Time.Now;
@@ -42,7 +44,9 @@ internal sealed class RewardLedger
             Fault ??= "a video was watched for nothing";
     }
 
-    private string? Explain(Holdings before, Holdings now, int wins)
+    /// <param name="isSkip">Whether the win was bought with a video; a cat may have reached the door behind the
+    /// lost screen, so the cats left in the level do not tell.</param>
+    private string? Explain(Holdings before, Holdings now, int wins, bool isSkip)
     {
         var (coins, possessions) = (now.Coins - before.Coins, now.Possessions - before.Possessions);
         if (now.Coins < 0 || possessions is < 0 or > 1 || now.Levels - before.Levels > wins || wins > 1)
@@ -50,7 +54,7 @@ internal sealed class RewardLedger
         if (wins == 1 && coins != _play.Controller.CoinReward)
             return "a win was paid wrongly";
         if (wins == 1)
-            return _play.Controller.NumberCat > 0 ? PayVideo() : null;
+            return isSkip ? PayVideo() : null;
         if (coins < 0)
             return possessions == 1 ? null : "coins went for nothing";
         if (now.Achievements > before.Achievements)
@@ -63,6 +67,8 @@ internal sealed class RewardLedger
         (var previous, _lastClaim, _paidVideos) = (_lastClaim, Device.Now, _videos);
         return _lastClaim.Date > previous.Date || isByVideo || Device.IsEditor ? null : "two daily rewards in one day";
     }
+
+    private static bool IsSkip(string analyticsEvent) => analyticsEvent is "skip_level" or "skip_hard_level";
 
     /// <summary>The editor shows no videos, and gives their rewards freely.</summary>
     private string? PayVideo() => Device.IsEditor || ++_paidVideos <= _videos ? null : "a reward without a video";
