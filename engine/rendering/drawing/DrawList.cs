@@ -152,37 +152,28 @@ public sealed partial class DrawList : IQuadSink
 
     internal void AddOnScreen(Picture picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (a.Color.A <= 0f && b.Color.A <= 0f && c.Color.A <= 0f && d.Color.A <= 0f)
+        if (!Append(picture, a, b, c, d))
             return;
-
-        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
-        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        var (from, to) = Clip is { } clip ? (clip.Min, clip.Max) : (Vector2.Zero, Size);
-        if (!(min.X < to.X && min.Y < to.Y && max.X > from.X && max.Y > from.Y && min.X < max.X && min.Y < max.Y))
-            return;
-
-        if (_quadCount * 4 == _vertices.Length)
-            Array.Resize(ref _vertices, _vertices.Length * 2);
-        var corners = _vertices.AsSpan(_quadCount * 4, 4);
-        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
-
-        ref var command = ref CommandFor(picture);
-        command.QuadCount++;
-        _quadCount++;
 
         // The middle of a sliced sprite is stretched on purpose: only its corners tell how sharp it has to be.
         if (picture is not Sprite { HasBorder: true } || IsCorner(a.Uv) || IsCorner(b.Uv) || IsCorner(c.Uv))
+        {
+            ref var command = ref _commands[_commandCount - 1];
             command.Scale = MathF.Max(command.Scale, ScaleOf(picture, a, b, d));
+        }
     }
 
     /// <summary>Softens an edge on the screen by fading it out over the given steps outwards.</summary>
-    internal void AddFringe(Picture picture, in Vertex from, in Vertex to, Vector2 fromOutward, Vector2 toOutward) =>
-        AddOnScreen(
+    internal void AddFringe(Picture picture, in Vertex from, in Vertex to, Vector2 fromOutward, Vector2 toOutward)
+    {
+        // Its outer corners repeat the inner ones' place in the picture, so it says nothing of how sharp that must be.
+        Append(
             picture,
             from,
             to,
             new Vertex(to.Position + toOutward, to.Uv, to.Color.WithAlpha(0f)),
             new Vertex(from.Position + fromOutward, from.Uv, from.Color.WithAlpha(0f)));
+    }
 
     private static (Vertex, Vertex, Vertex, Vertex) Corners(Rect area, Rect uv, Color color, in Matrix3x2 toScreen) => (
         new(Vector2.Transform(area.Min, toScreen), uv.Min, color),
@@ -194,6 +185,28 @@ public sealed partial class DrawList : IQuadSink
     {
         var (a, b, c, d) = Corners(area, uv, color, placement);
         AddQuad(picture, a, b, c, d);
+    }
+
+    /// <summary>Adds a quad that can be seen to the last command, or to a new one; false if it cannot be seen.</summary>
+    private bool Append(Picture picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (a.Color.A <= 0f && b.Color.A <= 0f && c.Color.A <= 0f && d.Color.A <= 0f)
+            return false;
+
+        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
+        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
+        var (from, to) = Clip is { } clip ? (clip.Min, clip.Max) : (Vector2.Zero, Size);
+        if (!(min.X < to.X && min.Y < to.Y && max.X > from.X && max.Y > from.Y && min.X < max.X && min.Y < max.Y))
+            return false;
+
+        if (_quadCount * 4 == _vertices.Length)
+            Array.Resize(ref _vertices, _vertices.Length * 2);
+        var corners = _vertices.AsSpan(_quadCount * 4, 4);
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+
+        CommandFor(picture).QuadCount++;
+        _quadCount++;
+        return true;
     }
 
     private ref DrawCommand CommandFor(Picture picture)
