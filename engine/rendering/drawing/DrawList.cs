@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Whiskerline.Engine;
 
 /// <summary>
@@ -175,6 +177,8 @@ public sealed partial class DrawList : IQuadSink
             new Vertex(from.Position + fromOutward, from.Uv, from.Color.WithAlpha(0f)));
     }
 
+    // Every quad of a sprite is made here, and as a call its four corners would be copied out.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (Vertex, Vertex, Vertex, Vertex) Corners(Rect area, Rect uv, Color color, in Matrix3x2 toScreen) => (
         new(Vector2.Transform(area.Min, toScreen), uv.Min, color),
         new(Vector2.Transform(new Vector2(area.XMax, area.YMin), toScreen), new Vector2(uv.XMax, uv.YMin), color),
@@ -236,6 +240,8 @@ public sealed partial class DrawList : IQuadSink
         return MathF.Min(MathF.Max(first, second), MathF.Min(first, second) * MostStretch);
     }
 
+    // Twice for every quad.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float ScaleAlong(Picture picture, in Vertex from, in Vertex to)
     {
         var shown = ((to.Uv - from.Uv) * picture.Size).LengthSquared();
