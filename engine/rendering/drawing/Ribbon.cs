@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Whiskerline.Engine;
 
 /// <summary>
@@ -105,6 +107,8 @@ internal sealed class Ribbon(DrawList list)
 
     private readonly record struct Point(Vector2 Position, Vector2 Side, float HalfWidth, Color Color, float Along)
     {
+        // This and Edge run several times for each point of a line.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Point Lerp(in Point a, in Point b, float t) => new(
             Vector2.Lerp(a.Position, b.Position, t),
             Vector2.Lerp(a.Side, b.Side, t),
@@ -115,6 +119,7 @@ internal sealed class Ribbon(DrawList list)
         /// <summary>
         /// Where the solid part ends on the left (1) or the right (-1). Under a pixel wide, it fades instead.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vertex Edge(float side, float repeat) => new(
             Position + Side * (side * MathF.Max(HalfWidth - HalfPixel, 0f)),
             new Vector2(Along - repeat, (side + 1f) / 2f),

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Whiskerline.Engine;
 
 /// <summary>
@@ -38,6 +40,8 @@ public sealed class Gradient
         return Color.Lerp(fromColor, toColor, colorBlend).WithAlpha(float.Lerp(fromAlpha, toAlpha, alphaBlend));
     }
 
+    // A line asks for a colour at each of its points.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private (T From, T To, float Blend) Around<T>(Key<T>[] keys, float time, T fallback)
     {
         if (keys.Length == 0)
