@@ -10,6 +10,10 @@ public sealed partial class Body2D
     private Pose2D _shownPose;
     private int _shownVersion;
 
+    /// <summary>A pose that writing left the transform as it was, and the transform's version at the time.</summary>
+    private Pose2D _heldPose;
+    private int _heldVersion = -1;
+
     /// <summary>Where the body is for the solver.</summary>
     internal Pose2D Pose
     {
@@ -70,15 +74,25 @@ public sealed partial class Body2D
 
     private void WriteTransform(Pose2D target)
     {
-        var current = Pose2D.Of(Transform);
-        if (current.Position != target.Position)
-            Transform.Position = new Vector3(target.Position, Transform.Position.Z);
-
-        var turn = Pose2D.Turn(current.Angle, target.Angle);
-        if (MathF.Abs(turn) > 1e-6f)
+        // Reading the pose back costs a matrix and an arctangent. A body at rest is written the same pose over and
+        // over, and a transform that did not change for it before, and has not changed since, would not now.
+        var version = Transform.Version;
+        if (version != _heldVersion || target.Position != _heldPose.Position || target.Angle != _heldPose.Angle)
         {
-            var (sin, cos) = MathF.SinCos((IsMirrored(Transform.Parent) ? -turn : turn) / 2);
-            Transform.LocalRotation = Quaternion.Normalize(new Quaternion(0, 0, sin, cos) * Transform.LocalRotation);
+            var current = Pose2D.Of(Transform);
+            if (current.Position != target.Position)
+                Transform.Position = new Vector3(target.Position, Transform.Position.Z);
+
+            var turn = Pose2D.Turn(current.Angle, target.Angle);
+            if (MathF.Abs(turn) > 1e-6f)
+            {
+                var (sin, cos) = MathF.SinCos((IsMirrored(Transform.Parent) ? -turn : turn) / 2);
+                Transform.LocalRotation =
+                    Quaternion.Normalize(new Quaternion(0, 0, sin, cos) * Transform.LocalRotation);
+            }
+
+            if (Transform.Version == version)
+                (_heldPose, _heldVersion) = (target, version);
         }
 
         (_shownPose, _shownVersion) = (target, Transform.Version);
