@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Whiskerline.Engine;
 
@@ -29,8 +30,9 @@ internal sealed class Ribbon(DrawList list)
     /// </summary>
     public void Draw(Picture picture, bool closed = false, bool smooth = false)
     {
-        var points = smooth && _points.Count > 2 ? RoundCorners() : _points;
-        for (var i = 0; i < points.Count && points.Count > 1; i++)
+        // Points are read in place, since a list would copy each out whole for every look.
+        var points = CollectionsMarshal.AsSpan(smooth && _points.Count > 2 ? RoundCorners() : _points);
+        for (var i = 0; i < points.Length && points.Length > 1; i++)
         {
             points[i] = points[i] with { Side = Mitre(points, i, closed) };
             if (i > 0)
@@ -42,15 +44,16 @@ internal sealed class Ribbon(DrawList list)
 
     private List<Point> RoundCorners()
     {
+        var points = CollectionsMarshal.AsSpan(_points);
         _rounded.Clear();
-        _rounded.Add(_points[0]);
-        for (var i = 1; i < _points.Count - 1; i++)
+        _rounded.Add(points[0]);
+        for (var i = 1; i < points.Length - 1; i++)
         {
-            var corner = _points[i];
-            var turn = Vector2.Dot(Direction(_points[i - 1], corner), Direction(corner, _points[i + 1]));
+            ref readonly var corner = ref points[i];
+            var turn = Vector2.Dot(Direction(points[i - 1], corner), Direction(corner, points[i + 1]));
             var steps = (int)(MathF.Acos(Math.Clamp(turn, -1f, 1f)) / RadiansPerStep);
-            var from = Point.Lerp(_points[i - 1], corner, 0.5f);
-            var to = Point.Lerp(corner, _points[i + 1], 0.5f);
+            var from = Point.Lerp(points[i - 1], corner, 0.5f);
+            var to = Point.Lerp(corner, points[i + 1], 0.5f);
             for (var step = 0; step <= steps; step++)
             {
                 var t = (step + 0.5f) / (steps + 1);
@@ -58,13 +61,13 @@ internal sealed class Ribbon(DrawList list)
             }
         }
 
-        _rounded.Add(_points[^1]);
+        _rounded.Add(points[^1]);
         return _rounded;
     }
 
-    private static Vector2 Mitre(List<Point> points, int index, bool closed)
+    private static Vector2 Mitre(ReadOnlySpan<Point> points, int index, bool closed)
     {
-        var last = points.Count - 1;
+        var last = points.Length - 1;
         var arriving = index > 0 ? index : closed ? last : 1;
         var leaving = index < last ? index : closed ? 0 : last - 1;
         var before = Direction(points[arriving - 1], points[arriving]);
