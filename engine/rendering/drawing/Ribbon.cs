@@ -15,6 +15,7 @@ internal sealed class Ribbon(DrawList list)
 
     private readonly List<Point> _points = [];
     private readonly List<Point> _rounded = [];
+    private readonly List<Vector2> _directions = [];
 
     /// <summary>
     /// Adds the next point. The picture repeats each time <paramref name="along"/> passes a whole number.
@@ -32,9 +33,10 @@ internal sealed class Ribbon(DrawList list)
     {
         // Points are read in place, since a list would copy each out whole for every look.
         var points = CollectionsMarshal.AsSpan(smooth && _points.Count > 2 ? RoundCorners() : _points);
+        var directions = Directions(points);
         for (var i = 0; i < points.Length && points.Length > 1; i++)
         {
-            points[i] = points[i] with { Side = Mitre(points, i, closed) };
+            points[i] = points[i] with { Side = Mitre(directions, i, closed) };
             if (i > 0)
                 DrawSegment(picture, points[i - 1], points[i]);
         }
@@ -47,10 +49,13 @@ internal sealed class Ribbon(DrawList list)
         var points = CollectionsMarshal.AsSpan(_points);
         _rounded.Clear();
         _rounded.Add(points[0]);
+        var arriving = Direction(points[0], points[1]);
         for (var i = 1; i < points.Length - 1; i++)
         {
             ref readonly var corner = ref points[i];
-            var turn = Vector2.Dot(Direction(points[i - 1], corner), Direction(corner, points[i + 1]));
+            var leaving = Direction(corner, points[i + 1]);
+            var turn = Vector2.Dot(arriving, leaving);
+            arriving = leaving;
             var steps = (int)(MathF.Acos(Math.Clamp(turn, -1f, 1f)) / RadiansPerStep);
             var from = Point.Lerp(points[i - 1], corner, 0.5f);
             var to = Point.Lerp(corner, points[i + 1], 0.5f);
@@ -65,13 +70,24 @@ internal sealed class Ribbon(DrawList list)
         return _rounded;
     }
 
-    private static Vector2 Mitre(ReadOnlySpan<Point> points, int index, bool closed)
+    /// <summary>From each point to the next, worked out once for the mitres at both ends.</summary>
+    private ReadOnlySpan<Vector2> Directions(ReadOnlySpan<Point> points)
     {
-        var last = points.Length - 1;
+        CollectionsMarshal.SetCount(_directions, Math.Max(points.Length - 1, 0));
+        var directions = CollectionsMarshal.AsSpan(_directions);
+        for (var i = 0; i < directions.Length; i++)
+            directions[i] = Direction(points[i], points[i + 1]);
+        return directions;
+    }
+
+    /// <param name="directions">Of the segments, one fewer than the points.</param>
+    private static Vector2 Mitre(ReadOnlySpan<Vector2> directions, int index, bool closed)
+    {
+        var last = directions.Length;
         var arriving = index > 0 ? index : closed ? last : 1;
         var leaving = index < last ? index : closed ? 0 : last - 1;
-        var before = Direction(points[arriving - 1], points[arriving]);
-        var after = Direction(points[leaving], points[leaving + 1]);
+        var before = directions[arriving - 1];
+        var after = directions[leaving];
 
         var sum = before + after;
         var length = sum.Length();
