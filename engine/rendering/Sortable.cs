@@ -22,6 +22,11 @@ public abstract class Sortable : Component
     /// <summary>Its index among the stage's running sortables.</summary>
     internal int Slot { get; set; }
 
+    /// <summary>The sorting group it was last found in, which the draw order keeps along with when it looked.</summary>
+    internal SortingGroup? FoundGroup { get; set; }
+
+    internal (int Parents, int Groups) FoundGroupStamp { get; set; } = (-1, -1);
+
     private protected sealed override void OnRunningChanged()
     {
         if (IsRunning)

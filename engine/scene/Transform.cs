@@ -5,6 +5,8 @@ namespace Whiskerline.Engine;
 /// <summary>The place of a scene object: its parent, and its position, rotation and scale relative to it.</summary>
 public class Transform : Component
 {
+    private static int _parentChanges;
+
     [Setting] private Vector3 _localPosition;
     [Setting] private Quaternion _localRotation = Quaternion.Identity;
     [Setting] private Vector3 _localScale = Vector3.One;
@@ -14,6 +16,12 @@ public class Transform : Component
     private bool _isStale = true;
 
     public Transform? Parent { get; private set; }
+
+    /// <summary>
+    /// Counts the moves of objects to other parents in the process, so that what depends on ancestry can tell when to
+    /// look again. It only grows, so it needs no reset between runs.
+    /// </summary>
+    internal static int ParentChanges => _parentChanges;
 
     public Transform Root => Parent?.Root ?? this;
 
@@ -172,6 +180,7 @@ public class Transform : Component
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Unlink();
         Link(parent);
+        Interlocked.Increment(ref _parentChanges);
         if (keepWorldPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, Unscale(scale, parent?.WorldScale ?? Vector3.One));
 

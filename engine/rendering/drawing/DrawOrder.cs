@@ -17,10 +17,15 @@ internal sealed class DrawOrder
     private readonly List<Renderer> _sorted = [];
     private bool _hasLayers;
 
+    /// <summary>Changes whenever a sorting group starts or stops, so that members look for theirs again.</summary>
+    private int _groupChanges;
+
     public void Add(Sortable sortable)
     {
         sortable.Slot = _running.Count;
         _running.Add(sortable);
+        if (sortable is SortingGroup)
+            _groupChanges++;
     }
 
     public void Remove(Sortable sortable)
@@ -28,6 +33,8 @@ internal sealed class DrawOrder
         var last = _running[sortable.Slot] = _running[^1];
         last.Slot = sortable.Slot;
         _running.RemoveAt(_running.Count - 1);
+        if (sortable is SortingGroup)
+            _groupChanges++;
     }
 
     public void DeclareLayers(ReadOnlySpan<string> names)
@@ -90,7 +97,19 @@ internal sealed class DrawOrder
         return outermost;
     }
 
+    /// <summary>
+    /// Walking up from every renderer in every frame is dear, and the answer changes only when an object is moved to
+    /// another parent or a group starts or stops, so it is kept until then.
+    /// </summary>
     private SortingGroup? GroupOf(Sortable item)
+    {
+        var stamp = (Transform.ParentChanges, _groupChanges);
+        if (item.FoundGroupStamp != stamp)
+            (item.FoundGroup, item.FoundGroupStamp) = (FindGroup(item), stamp);
+        return item.FoundGroup;
+    }
+
+    private SortingGroup? FindGroup(Sortable item)
     {
         var owner = item is SortingGroup ? item.SceneObject.Parent : item.SceneObject;
         for (; owner is not null && _groups.Count > 0; owner = owner.Parent)

@@ -31,16 +31,19 @@ public sealed class DrawOrderTests : IDisposable
     }
 
     [Fact]
-    public void A_group_draws_its_members_together_until_it_is_removed()
+    public void A_group_draws_its_members_together_until_they_leave_or_it_is_removed()
     {
         var outer = Mark(_root, "outer", order: 50).SceneObject;
         var group = outer.Add(new SortingGroup { SortingOrder = 2 });
         var inner = Mark(outer, "inner", order: 100).SceneObject;
         inner.Add(new SortingGroup { SortingOrder = 10 });
-        Mark(outer, "under", order: -5);
+        var under = Mark(outer, "under", order: -5).Transform;
         Mark(_root, "one", order: 1);
         Mark(_root, "three", order: 3);
         Assert.Equal("one under inner outer three", Drawn());
+
+        under.SetParent(_root.Transform);
+        Assert.Equal("under one inner outer three", Drawn());
 
         group.DestroyNow();
         Assert.Equal("under one three inner outer", Drawn());
