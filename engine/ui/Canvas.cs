@@ -90,11 +90,12 @@ public sealed class Canvas : Renderer
 
     private static void Draw(DrawList list, Transform node, float alpha, Rect? clip)
     {
-        alpha *= node.GetEnabled<CanvasGroup>()?.Alpha ?? 1f;
+        var (group, graphic, mask) = PartsOf(node);
+        alpha *= group?.Alpha ?? 1f;
         if (alpha <= 0f)
             return;
 
-        if (node.GetEnabled<Graphic>() is { } graphic)
+        if (graphic is not null)
         {
             var color = graphic.Color * graphic.StateTint;
             list.Clip = clip;
@@ -102,7 +103,7 @@ public sealed class Canvas : Renderer
             graphic.Draw(list, color.WithAlpha(color.A * alpha));
         }
 
-        if (node.GetEnabled<RectMask>()?.RectTransform.ScreenRect is { } window)
+        if (mask?.RectTransform.ScreenRect is { } window)
             clip = clip?.Intersect(window) ?? window;
 
         foreach (var child in node.Children)
@@ -110,5 +111,29 @@ public sealed class Canvas : Renderer
             if (Includes(child))
                 Draw(list, child, alpha, clip);
         }
+    }
+
+    /// <summary>
+    /// The first live group, graphic and mask of a node, each if it is enabled. Drawing and the pointer ask this of
+    /// every node of every canvas in every frame, so its components are looked through once for all three.
+    /// </summary>
+    internal static (CanvasGroup? Group, Graphic? Graphic, RectMask? Mask) PartsOf(Transform node)
+    {
+        (CanvasGroup? group, Graphic? graphic, RectMask? mask) = (null, null, null);
+        var components = node.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.IsAlive)
+                continue;
+
+            group ??= component as CanvasGroup;
+            graphic ??= component as Graphic;
+            mask ??= component as RectMask;
+        }
+
+        return (group is { Enabled: true } ? group : null,
+            graphic is { Enabled: true } ? graphic : null,
+            mask is { Enabled: true } ? mask : null);
     }
 }

@@ -22,8 +22,8 @@ public sealed class Raycaster : Component
     /// <summary>Stops at the first hit, unless there is a list to collect them in.</summary>
     private static Graphic? Search(Transform node, Vector2 point, List<Graphic>? all)
     {
-        if (node.GetEnabled<CanvasGroup>() is { CatchesPointer: false }
-            || node.GetEnabled<RectMask>()?.RectTransform.ContainsScreenPoint(point) == false)
+        var (group, graphic, mask) = Canvas.PartsOf(node);
+        if (group is { CatchesPointer: false } || mask?.RectTransform.ContainsScreenPoint(point) == false)
             return null;
 
         var children = node.Children;
@@ -33,7 +33,7 @@ public sealed class Raycaster : Component
                 return hit;
         }
 
-        if (node.GetEnabled<Graphic>() is not { CatchesPointer: true } graphic
+        if (graphic is not { CatchesPointer: true }
             || node is not RectTransform rect || !rect.ContainsScreenPoint(point))
             return null;
 
