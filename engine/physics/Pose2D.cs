@@ -12,8 +12,10 @@ internal readonly record struct Pose2D(Vector2 Position, float Angle)
         return new(new(matrix.M41, matrix.M42), MathF.Atan2(0f - matrix.M21, matrix.M22));
     }
 
-    public static Pose2D Lerp(Pose2D from, Pose2D to, float t) =>
-        new(Vector2.Lerp(from.Position, to.Position, t), from.Angle + (to.Angle - from.Angle) * t);
+    /// <summary>A body at rest is shown exactly where it rests: a blend of two equal places can round off it.</summary>
+    public static Pose2D Lerp(Pose2D from, Pose2D to, float t) => from == to
+        ? from
+        : new(Vector2.Lerp(from.Position, to.Position, t), from.Angle + (to.Angle - from.Angle) * t);
 
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float Turn(float from, float to) => to - from - MathF.Tau * MathF.Round((to - from) / MathF.Tau);
