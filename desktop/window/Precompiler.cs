@@ -67,11 +67,16 @@ internal static class Precompiler
     /// <summary>Walks the calls of <paramref name="callers"/> breadth first, compiling each closed generic one.</summary>
     private static void CompileGenericCalls(List<MethodBase> callers, HashSet<MethodBase> compiled)
     {
+        var constructed = new HashSet<Type>();
         for (var depth = 0; depth < GenericDepth && callers.Count > 0; depth++)
         {
             var reached = new List<MethodBase>();
             foreach (var caller in callers)
-                reached.AddRange(Try(() => CallReader.CalledBy(caller).SelectMany(WithItsType).ToList()) ?? []);
+            {
+                reached.AddRange(Try(() => CallReader.CalledBy(caller)
+                    .Where(method => IsClosedGeneric(method) && !compiled.Contains(method))
+                    .SelectMany(method => WithItsType(method, constructed)).ToList()) ?? []);
+            }
             callers = [.. reached.Where(method => IsClosedGeneric(method) && compiled.Add(method) && Compile(method))];
         }
     }
@@ -80,13 +85,15 @@ internal static class Precompiler
     /// A constructor brings the rest of its generic type: its overrides (a query's iterator, a tween's steps) are
     /// called through a base or an interface, which its IL does not show.
     /// </summary>
-    private static IEnumerable<MethodBase> WithItsType(MethodBase method)
+    private static IEnumerable<MethodBase> WithItsType(MethodBase method, HashSet<Type> constructed)
     {
         yield return method;
         if (method is not ConstructorInfo)
             yield break;
         for (var type = method.DeclaringType; type is { IsConstructedGenericType: true }; type = type.BaseType)
         {
+            if (!constructed.Add(type))
+                yield break;
             foreach (var member in type.GetMethods(Declared))
                 yield return member;
         }
