@@ -5,8 +5,6 @@ namespace Whiskerline.Engine;
 /// <summary>The place of a scene object: its parent, and its position, rotation and scale relative to it.</summary>
 public class Transform : Component
 {
-    private static int _parentChanges;
-
     [Setting] private Vector3 _localPosition;
     [Setting] private Quaternion _localRotation = Quaternion.Identity;
     [Setting] private Vector3 _localScale = Vector3.One;
@@ -21,7 +19,7 @@ public class Transform : Component
     /// Counts the moves of objects to other parents in the process, so that what depends on ancestry can tell when to
     /// look again. It only grows, so it needs no reset between runs.
     /// </summary>
-    internal static int ParentChanges => _parentChanges;
+    internal static int ParentChanges { get; private set; }
 
     public Transform Root => Parent?.Root ?? this;
 
@@ -180,7 +178,7 @@ public class Transform : Component
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Unlink();
         Link(parent);
-        Interlocked.Increment(ref _parentChanges);
+        ParentChanges++;
         if (keepWorldPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, Unscale(scale, parent?.WorldScale ?? Vector3.One));
 
