@@ -1,4 +1,5 @@
 using System.Text;
+using System.Threading.Channels;
 
 namespace Whiskerline.Desktop;
 
@@ -10,14 +11,21 @@ internal sealed class ProgramLog : IDisposable
 {
     public const string FileName = "log.txt";
 
-    private readonly Lock _writing = new();
+    /// <summary>Characters written at once, at the most, so that the file rolls over near its size.</summary>
+    private const int LongestBatch = 16 * 1024;
+
     private readonly string? _path;
+
+    // A write to disk can stall for milliseconds, so the frame only queues its lines; a worker writes them in order.
+    private readonly Channel<string> _lines = Channel.CreateUnbounded<string>(new() { SingleReader = true });
+    private readonly Task _writer;
     private bool _hasWarned;
 
     /// <summary>Without a data folder the file is left out.</summary>
     public ProgramLog(string? dataFolder)
     {
         _path = dataFolder is null ? null : Path.Combine(dataFolder, FileName);
+        _writer = _path is null ? Task.CompletedTask : Task.Run(WriteAll);
         Log.Written += Take;
     }
 
@@ -28,32 +36,46 @@ internal sealed class ProgramLog : IDisposable
         Console.Out.WriteLine(text);
     }
 
-    public void Dispose() => Log.Written -= Take;
+    /// <summary>Writes what is still queued.</summary>
+    public void Dispose()
+    {
+        Log.Written -= Take;
+        _lines.Writer.TryComplete();
+        _writer.Wait();
+    }
 
     private void Take(LogLevel level, string text)
     {
         if (level != LogLevel.Info)
             Console.Error.WriteLine(text);
         if (_path is not null)
-            Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {text}\n");
+            _lines.Writer.TryWrite($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {text}\n");
     }
 
-    private void Append(string line)
+    private async Task WriteAll()
     {
-        // Lines come from any thread, and the file may roll over between two of them.
-        lock (_writing)
+        var batch = new StringBuilder();
+        while (await _lines.Reader.WaitToReadAsync())
         {
-            try
-            {
-                RollingFile.Append(_path!, Encoding.UTF8.GetBytes(line));
-            }
-            catch (Exception error) when (AtomicFile.IsFileError(error))
-            {
-                // Straight to the terminal: through the log, the warning would only fail again.
-                if (!_hasWarned)
-                    Console.Error.WriteLine($"The log cannot be written to {_path}: {error.Message}");
-                _hasWarned = true;
-            }
+            while (batch.Length < LongestBatch && _lines.Reader.TryRead(out var line))
+                batch.Append(line);
+            Append(batch.ToString());
+            batch.Clear();
+        }
+    }
+
+    private void Append(string lines)
+    {
+        try
+        {
+            RollingFile.Append(_path!, Encoding.UTF8.GetBytes(lines));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // Straight to the terminal: through the log, the warning would only fail again.
+            if (!_hasWarned)
+                Console.Error.WriteLine($"The log cannot be written to {_path}: {error.Message}");
+            _hasWarned = true;
         }
     }
 }
