@@ -37,11 +37,12 @@ public sealed class WindowTests
     [WindowFact]
     public void With_no_sound_device_the_game_plays_on_and_says_so_in_one_line()
     {
-        // The device library looks for a card that is not there, as on a machine without one.
+        // Without its settings the device library finds no card, and complains of it, as on a machine without one.
+        using var folder = new TempFolder();
         using var run = new WindowRun(adjust: command =>
         {
             command.Environment["ALSOFT_DRIVERS"] = "alsa";
-            command.Environment["ALSA_CARD"] = "NoSuchCard";
+            command.Environment["ALSA_CONFIG_PATH"] = folder.PathOf("missing.conf");
         });
 
         run.Until(() => run.IsPlayable);
