@@ -14,8 +14,7 @@ internal static class WindowBench
             arguments: ["--frame-times"]);
         var launch = Stopwatch.StartNew();
 
-        // The program logs this as it builds the first level.
-        run.Until(() => run.Output.Contains("gonna update cat anim"));
+        run.Until(() => run.IsPlayable);
         var playable = launch.Elapsed;
 
         Pause(2f);

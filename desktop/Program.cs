@@ -14,9 +14,14 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        Log.Written += static (level, text) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(text);
+        using var log = new ProgramLog(DataFolder);
+        SoundLibraryLog.Redirect();
         if (!Sdl.TryOpenDisplay(out var desktopSize))
-            return Fail("there is no display to open a window on.");
+        {
+            return Fail(
+                "there is no display to open a window on. To run it without one, " +
+                "start it under xvfb-run -a -s \"-screen 0 1080x1920x24\".");
+        }
 
         Precompiler.Start();
         try
@@ -52,12 +57,13 @@ internal static class Program
         standIns.Install();
         speakers?.PrepareAll();
         Game.GameSetup.Start();
+        PlayableSignal.Arm();
         return runtime;
     }
 
     private static int Fail(string reason)
     {
-        Console.Error.WriteLine($"Whiskerline cannot start: {reason}");
+        Log.Error($"Whiskerline cannot start: {reason}");
         return 1;
     }
 }

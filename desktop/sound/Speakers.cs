@@ -27,7 +27,7 @@ internal sealed class Speakers : IAudioOutput
         }
         catch (NoAudioHardwareException)
         {
-            Log.Info("There is no sound device, so the game plays silently.");
+            ProgramLog.Tell("There is no sound device, so the game plays silently.");
             return null;
         }
     }

@@ -17,7 +17,8 @@ public sealed class WindowTests
         Assert.Equal((0, ""), run.Quit());
     }
 
-    [WindowFact]
+    // Needs no virtual display, so it runs everywhere.
+    [Fact]
     public void With_no_display_the_program_fails_with_one_clear_line()
     {
         using var home = new TempFolder();
@@ -26,20 +27,31 @@ public sealed class WindowTests
         var errors = program.StandardError.ReadToEnd();
         program.WaitForExit();
 
-        Assert.Equal("Whiskerline cannot start: there is no display to open a window on.\n", errors);
+        Assert.Equal(
+            "Whiskerline cannot start: there is no display to open a window on. To run it without one, " +
+            "start it under xvfb-run -a -s \"-screen 0 1080x1920x24\".\n",
+            errors);
         Assert.NotEqual(0, program.ExitCode);
     }
 
     [WindowFact]
-    public void With_no_sound_device_the_game_plays_on_and_says_so()
+    public void With_no_sound_device_the_game_plays_on_and_says_so_in_one_line()
     {
-        using var run = new WindowRun(adjust: command => command.Environment["ALSOFT_DRIVERS"] = "none");
+        // Without its settings the device library finds no card, and complains of it, as on a machine without one.
+        using var folder = new TempFolder();
+        using var run = new WindowRun(adjust: command =>
+        {
+            command.Environment["ALSOFT_DRIVERS"] = "alsa";
+            command.Environment["ALSA_CONFIG_PATH"] = folder.PathOf("missing.conf");
+        });
 
-        // The first preferences are stored by the running game.
-        run.Until(() => File.Exists(Path.Combine(run.DataFolder, "prefs.json")));
+        run.Until(() => run.IsPlayable);
 
         Assert.Equal((0, ""), run.Quit());
-        Assert.Contains("the game plays silently", run.Output);
+        Assert.Equal("There is no sound device, so the game plays silently.", run.Output);
+        var log = File.ReadAllText(Path.Combine(run.DataFolder, "log.txt"));
+        Assert.Contains("qexan ShowOnly", log);
+        Assert.Contains("Sound device library", log);
     }
 
     [WindowFact]

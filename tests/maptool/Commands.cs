@@ -5,15 +5,20 @@ namespace Whiskerline.MapTool;
 /// <summary>What the tool can do. Each command returns the process's exit code.</summary>
 public static class Commands
 {
+    /// <summary>The command by which <see cref="ProveAll"/> hands a process its share of the maps.</summary>
+    public const string ProveShare = "prove-share";
+
     private const int MostFilmFrames = 14;
 
     /// <summary>Seconds between the frames of a film, at the least.</summary>
     private const float FilmInterval = 0.45f;
 
-    /// <summary>Proves each map in turn, and prints its complaints.</summary>
-    public static int Prove(IEnumerable<CampaignMap> maps)
+    /// <summary>
+    /// Proves each map in turn and prints its verdicts; then, with a total, its failures once more and the count.
+    /// </summary>
+    public static int Prove(IReadOnlyList<CampaignMap> maps, bool withTotal = true)
     {
-        var failures = 0;
+        List<string> verdicts = [];
         foreach (var map in maps)
         {
             List<string> complaints = [];
@@ -27,23 +32,56 @@ public static class Commands
                 complaints.Add(exception.Message);
             }
 
-            var verdicts = complaints.Select(text => $"{map}: FAILED: {text}").DefaultIfEmpty($"{map}: fair");
-            Console.WriteLine(string.Join('\n', verdicts));
-            failures += Math.Sign(complaints.Count);
+            var lines = complaints.Select(text => Verdict.Failed(map.Key, text)).DefaultIfEmpty(Verdict.Fair(map.Key));
+            Console.WriteLine(string.Join('\n', lines));
+            verdicts.AddRange(lines);
         }
 
-        return Math.Sign(failures);
+        return withTotal ? Verdict.Total(verdicts, maps.Count) : Verdict.ExitCode(verdicts);
     }
 
-    /// <summary>Proves every map, in a process for each processor: a process runs one game at a time.</summary>
+    /// <summary>
+    /// Proves every map, in a process for each processor: a process runs one game at a time. A map whose process
+    /// ended without a verdict for it has failed, and so has a process that failed with none.
+    /// </summary>
     public static int ProveAll()
     {
-        var workers = CampaignMap.All.Index()
+        var verdicts = new List<string>();
+        var shares = CampaignMap.All.Index()
             .GroupBy(entry => entry.Index % Environment.ProcessorCount, entry => entry.Item.Key)
-            .Select(keys => Process.Start(Environment.ProcessPath!, ["prove", .. keys]))
+            .Select(keys => (Keys: keys.ToList(), Worker: Start(keys)))
             .ToList();
-        workers.ForEach(worker => worker.WaitForExit());
-        return workers.Exists(worker => worker.ExitCode != 0) ? 1 : 0;
+        shares.ForEach(share => share.Worker.WaitForExit());
+
+        foreach (var (keys, worker) in shares)
+        {
+            var ending = $"its proving process ended with code {worker.ExitCode}";
+            var missing = keys.Where(key => !verdicts.Exists(line => Verdict.MapOf(line) == key)).ToList();
+            verdicts.AddRange(missing.Select(key => Verdict.Failed(key, $"no verdict: {ending}")));
+            if (worker.ExitCode != 0 && !keys.Any(key => verdicts.Exists(line => Verdict.IsFailureOf(line, key))))
+                verdicts.Add(Verdict.Failed(keys[^1], ending));
+        }
+
+        return Verdict.Total(verdicts, CampaignMap.All.Count);
+
+        Process Start(IEnumerable<string> keys)
+        {
+            var worker = Process.Start(
+                new ProcessStartInfo(Environment.ProcessPath!, [ProveShare, .. keys]) { RedirectStandardOutput = true })!;
+            worker.OutputDataReceived += (_, line) =>
+            {
+                if (line.Data is not { } text)
+                    return;
+
+                lock (verdicts)
+                {
+                    Console.WriteLine(text);
+                    verdicts.Add(text);
+                }
+            };
+            worker.BeginOutputReadLine();
+            return worker;
+        }
     }
 
     /// <summary>Plays moves and tells what happens; with a path, also saves the notable frames as a picture.</summary>

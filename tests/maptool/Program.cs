@@ -15,6 +15,7 @@ try
     {
         ["prove"] => Commands.ProveAll(),
         ["prove", .. var maps] => Commands.Prove(Maps(maps)),
+        [Commands.ProveShare, .. var maps] => Commands.Prove(Maps(maps), withTotal: false),
         ["watch", var map, .. var moves, var last] when last.EndsWith(".png") => Watch(map, moves, last),
         ["watch", var map, .. var moves] => Watch(map, moves, picturePath: null),
         ["explore", _, ..] => Maps(args[1..]).Max(Commands.Explore),

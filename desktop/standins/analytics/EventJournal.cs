@@ -3,15 +3,14 @@ using System.Text.Json;
 namespace Whiskerline.Desktop;
 
 /// <summary>
-/// Where the analytics, social and attribution stand-ins write: one JSON object a line. A full file becomes the
-/// previous one, so the two never take more than twice <see cref="LargestFile"/>.
+/// Where the analytics, social and attribution stand-ins write: one JSON object a line, in a file that rolls over.
 /// </summary>
 public sealed class EventJournal(string? path)
 {
     public const string FileName = "analytics.jsonl";
 
-    /// <summary>In bytes.</summary>
-    public const int LargestFile = 512 * 1024;
+    /// <inheritdoc cref="RollingFile.LargestFile"/>
+    public const int LargestFile = RollingFile.LargestFile;
 
     private readonly WriteGuard _guard = new("Events");
 
@@ -28,13 +27,7 @@ public sealed class EventJournal(string? path)
     private static void Write(string path, Entry entry)
     {
         byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, JsonSerializerOptions.Web), (byte)'\n'];
-        var file = new FileInfo(path);
-        if (!file.Exists)
-            file.Directory!.Create();
-        else if (file.Length + line.Length > LargestFile)
-            File.Move(path, path + ".previous", overwrite: true);
-
-        File.AppendAllBytes(path, line);
+        RollingFile.Append(path, line);
     }
 
     /// <summary>One line of the journal.</summary>

@@ -40,13 +40,15 @@ public sealed class WindowRun : IDisposable
     public static bool IsAvailable => IsOnPath("Xvfb") && IsOnPath("xdotool");
 
     /// <summary>What the program has printed so far.</summary>
-    public string Output => string.Join('\n', _output);
+    public string Output => string.Join('\n', _output.Where(line => line is not null));
 
-    /// <summary>Its warnings and errors so far, without those of a system that has no sound card.</summary>
-    public string Errors => string.Join(
-        '\n', _errors.Where(line => line is not null && !line.StartsWith("ALSA") && !line.Contains("ALSOFT")));
+    /// <summary>Its warnings and errors so far.</summary>
+    public string Errors => string.Join('\n', _errors.Where(line => line is not null));
 
     public string DataFolder => Path.Combine(_home.Path, "Whiskerline");
+
+    /// <summary>Whether the program has drawn its first level, by its own signal.</summary>
+    public bool IsPlayable => File.Exists(PlayableSignalPath(_home.Path));
 
     /// <summary>The window's place on the desktop.</summary>
     public SKRectI Area
@@ -75,7 +77,13 @@ public sealed class WindowRun : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = dataHome },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_DATA_HOME"] = dataHome,
+                [Desktop.PlayableSignal.Variable] = PlayableSignalPath(dataHome),
+            },
         };
 
     public void Click(int x, int y) => _display.Xdotool($"{MoveTo(x, y)} click 1");
@@ -131,6 +139,8 @@ public sealed class WindowRun : IDisposable
     private static bool IsOnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Any(folder => File.Exists(Path.Combine(folder, tool)));
+
+    private static string PlayableSignalPath(string dataHome) => Path.Combine(dataHome, "playable");
 
     private string MoveTo(int x, int y) => $"mousemove --window {Window} {x} {y}";
 }
