@@ -71,8 +71,8 @@ public static class QuestStorage
     public static string SerializeQuest(Quest quest) => string.Join(
         SEP_PARAMS,
         $"{BlueprintKey}{SEP_KVP}{quest.blueprintID}",
-        $"{StepKey}{SEP_KVP}{quest.paramIndex}",
-        $"{AcquiredKey}{SEP_KVP}{quest.acquired.ToString(Quest.NumberFormat)}");
+        $"{StepKey}{SEP_KVP}{quest.paramIndex.ToString(CultureInfo.InvariantCulture)}",
+        $"{AcquiredKey}{SEP_KVP}{quest.acquired.ToString(Quest.NumberFormat, CultureInfo.InvariantCulture)}");
 
     /// <summary>Null without a blueprint id. A piece without a value is skipped; a repeated key overwrites.</summary>
     public static Quest? DeserializeQuest(string? str)
@@ -86,16 +86,27 @@ public static class QuestStorage
                     quest.blueprintID = id;
                     break;
                 case [StepKey, var step]:
-                    quest.paramIndex = int.TryParse(step, out var index) ? index : 0;
+                    quest.paramIndex = int.TryParse(step, CultureInfo.InvariantCulture, out var index) ? index : 0;
                     break;
                 case [AcquiredKey, var progress]:
-                    quest.acquired = float.TryParse(progress, NumberStyles.Float, null, out var amount) ? amount : 0;
+                    quest.acquired = ReadAmount(progress);
                     break;
             }
         }
 
         return quest.blueprintID is "" ? null : quest;
     }
+
+    /// <summary>
+    /// The invariant form that is written now, or the form that earlier versions wrote in the culture of the day:
+    /// this one's, or another's with a decimal comma. 0 when it is neither.
+    /// </summary>
+    private static float ReadAmount(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
+        || float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out amount)
+        || float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out amount)
+            ? amount
+            : 0;
 
     /// <summary>Links a loaded quest to its blueprint; false when there is none.</summary>
     public static bool PreloadQuest(Quest q)

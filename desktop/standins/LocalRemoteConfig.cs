@@ -9,6 +9,9 @@ internal sealed class LocalRemoteConfig(string? path, string address) : IRemoteC
 {
     public const string FileName = "remote-config.json";
 
+    /// <summary>Bytes; eight values take a few hundred.</summary>
+    public const int SizeLimit = 64 << 10;
+
     private const string NoValues = "{}";
 
     private Dictionary<string, string> _defaults = [];
@@ -34,7 +37,7 @@ internal sealed class LocalRemoteConfig(string? path, string address) : IRemoteC
             LastFetchStatus = FetchStatus.Success;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or HttpRequestException
-            || AtomicFile.IsFileError(error))
+            or InvalidDataException || AtomicFile.IsFileError(error))
         {
             LastFetchStatus = FetchStatus.Failure;
             var source = address.Length > 0 ? "the configured address" : path;
@@ -46,7 +49,11 @@ internal sealed class LocalRemoteConfig(string? path, string address) : IRemoteC
 
     public string GetText(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, "");
 
-    private string ReadFile() => File.Exists(path) ? File.ReadAllText(path) : NoValues;
+    private string ReadFile() =>
+        !File.Exists(path) ? NoValues
+        : BoundedFile.ReadText(path, SizeLimit)
+            ?? throw new InvalidDataException(
+                $"it is larger than {BoundedFile.SizeText(SizeLimit)}, far more than any remote values need.");
 
     private async Task<string> Download()
     {

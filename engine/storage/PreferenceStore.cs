@@ -11,6 +11,10 @@ internal sealed class PreferenceStore
     private readonly PreferenceFile? _file;
     private readonly Dictionary<string, PreferenceValue> _values;
 
+    // Keys whose values differ between the file and its spare copy, until the game reads or writes them: the spare
+    // copy keeps its own value, so that a save before the first read cannot replace it with a damaged one.
+    private readonly HashSet<string> _doubtful = [];
+
     private bool _hasChanged;
     private float _secondsUnsaved;
     private Task<Exception?>? _write;
@@ -21,22 +25,59 @@ internal sealed class PreferenceStore
     {
         _file = folder is null ? null : new PreferenceFile(Path.Combine(folder, FileName));
         _values = _file?.Load() ?? [];
+        foreach (var (key, spare) in _file?.Spare ?? [])
+        {
+            if (_values.TryGetValue(key, out var value) && value != spare)
+                _doubtful.Add(key);
+        }
     }
+
+    /// <summary>Reads a value with the type asked for.</summary>
+    public delegate bool Reader<T>(PreferenceValue value, out T result);
 
     public PreferenceValue? Find(string key) => _values.TryGetValue(key, out var value) ? value : null;
 
+    /// <summary>
+    /// False when the key is missing. A value that does not read as the type is reported, and replaced by the spare
+    /// copy's when that reads, or else removed; the damaged file is kept aside.
+    /// </summary>
+    /// <param name="type">Says what the value should have been, as in "is not a whole number".</param>
+    public bool TryRead<T>(string key, Reader<T> read, string type, out T result)
+    {
+        result = default!;
+        if (!_values.TryGetValue(key, out var value))
+            return false;
+
+        // Once read, the value is in doubt no more, and the spare copy can have it.
+        _hasChanged |= _doubtful.Remove(key);
+        if (read(value, out result))
+            return true;
+
+        var spare = default(PreferenceValue);
+        var isSpareGood = _file is not null && _file.Spare.TryGetValue(key, out spare) && read(spare, out result);
+        _file?.ReportDamagedValue(key, $"is not {type}", isSpareGood);
+        if (isSpareGood)
+            _values[key] = spare;
+        else
+            _values.Remove(key);
+
+        _hasChanged = true;
+        return isSpareGood;
+    }
+
     public void Set(string key, PreferenceValue value)
     {
-        _hasChanged |= Find(key) != value;
+        _hasChanged |= Find(key) != value | _doubtful.Remove(key);
         _values[key] = value;
     }
 
-    public void Delete(string key) => _hasChanged |= _values.Remove(key);
+    public void Delete(string key) => _hasChanged |= _values.Remove(key) | _doubtful.Remove(key);
 
     public void DeleteAll()
     {
         _hasChanged |= _values.Count > 0;
         _values.Clear();
+        _doubtful.Clear();
     }
 
     /// <summary>Runs between frames, so that a file never holds half of one frame's changes.</summary>
@@ -58,20 +99,32 @@ internal sealed class PreferenceStore
     {
         FinishWrite();
         if (_file is not null && (_hasChanged || _lastWriteFailed))
-            NoteOutcome(TryWrite(_file, TakeSnapshot()));
+        {
+            var (values, spare) = TakeSnapshot();
+            NoteOutcome(TryWrite(_file, values, spare));
+        }
     }
 
     private void WriteBehind(PreferenceFile file)
     {
-        var snapshot = TakeSnapshot();
-        _write = Task.Run(() => TryWrite(file, snapshot));
+        var (values, spare) = TakeSnapshot();
+        _write = Task.Run(() => TryWrite(file, values, spare));
     }
 
-    private KeyValuePair<string, PreferenceValue>[] TakeSnapshot()
+    /// <summary>The values for the file, and for its spare copy; the same array unless some are in doubt.</summary>
+    private (KeyValuePair<string, PreferenceValue>[] Values, KeyValuePair<string, PreferenceValue>[] Spare)
+        TakeSnapshot()
     {
         _hasChanged = false;
         _secondsUnsaved = 0;
-        return [.. _values];
+        KeyValuePair<string, PreferenceValue>[] values = [.. _values];
+        if (_doubtful.Count == 0 || _file is null)
+            return (values, values);
+
+        var spare = new Dictionary<string, PreferenceValue>(_values);
+        foreach (var key in _doubtful)
+            spare[key] = _file.Spare[key];
+        return (values, [.. spare]);
     }
 
     private void FinishWrite()
@@ -93,11 +146,14 @@ internal sealed class PreferenceStore
         Log.Error($"Progress cannot be saved to {_file!.Path}: {failure.Message}");
     }
 
-    private static Exception? TryWrite(PreferenceFile file, KeyValuePair<string, PreferenceValue>[] snapshot)
+    private static Exception? TryWrite(
+        PreferenceFile file,
+        KeyValuePair<string, PreferenceValue>[] values,
+        KeyValuePair<string, PreferenceValue>[] spare)
     {
         try
         {
-            file.Write(snapshot);
+            file.Write(values, spare);
             return null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))

@@ -4,7 +4,8 @@ namespace Whiskerline.Engine;
 
 /// <summary>
 /// The player's key-value store. Changes reach the disk by themselves within a second.
-/// A missing value, or one of another type, reads as the default.
+/// A missing value reads as the default. One of another type is logged and read from the spare copy of the file, or
+/// else as the default; a number kept as its text still reads as a number.
 /// </summary>
 public static class Preferences
 {
@@ -13,17 +14,16 @@ public static class Preferences
     public static bool Has(string key) => Store.Find(key) is not null;
 
     public static int GetInt(string key, int defaultValue = 0) =>
-        Store.Find(key) is { Text: null, Number: >= int.MinValue and <= int.MaxValue } value
-        && double.IsInteger(value.Number)
-            ? (int)value.Number
-            : defaultValue;
+        Store.TryRead(key, static (PreferenceValue value, out int result) => value.TryGetInt(out result), "a whole number",
+            out var stored) ? stored : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = 0) =>
-        Store.Find(key) is { Text: null, Number: >= float.MinValue and <= float.MaxValue } value
-            ? (float)value.Number
-            : defaultValue;
+        Store.TryRead(key, static (PreferenceValue value, out float result) => value.TryGetFloat(out result), "a number",
+            out var stored) ? stored : defaultValue;
 
-    public static string GetString(string key, string defaultValue = "") => Store.Find(key)?.Text ?? defaultValue;
+    public static string GetString(string key, string defaultValue = "") =>
+        Store.TryRead(key, static (PreferenceValue value, out string result) => value.TryGetText(out result), "a text",
+            out var stored) ? stored : defaultValue;
 
     public static void SetInt(string key, int value) => Store.Set(key, new PreferenceValue(value));
 

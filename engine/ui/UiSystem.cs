@@ -5,7 +5,9 @@ internal sealed class UiSystem
 {
     private readonly List<Canvas> _canvases = [];
 
-    public PointerRouter Pointer { get; } = new();
+    public UiSystem() => Pointer = new(point => HitTest(point)?.SceneObject);
+
+    public PointerRouter Pointer { get; }
     public FingerTracker Fingers { get; } = new();
     public GuiSheet Gui { get; } = new();
 
@@ -33,6 +35,10 @@ internal sealed class UiSystem
                 Log.Guard(static canvas => LayOut(canvas), _canvases[i]);
         }
     }
+
+    /// <summary>Whether a control would hold back a press of the pointer where it is now.</summary>
+    public bool IsSettling(SceneObject? control) =>
+        Pointer.IsSettling(control, Input.HasFocus ? HitTest(Input.PointerPosition)?.SceneObject : null);
 
     public Graphic? HitTest(Vector2 screenPoint)
     {

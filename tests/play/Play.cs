@@ -124,11 +124,14 @@ public sealed partial class Play : TestRun
         return this;
     }
 
-    /// <summary>Taps the control of this name, waiting for it to come within reach of a finger.</summary>
+    /// <summary>
+    /// Taps the control of this name, waiting for it to come within reach of a finger, and for it to take presses
+    /// if it has only just appeared under the pointer.
+    /// </summary>
     public Play Click(string name, float withinSeconds = 5f)
     {
         Vector2? spot = null;
-        if (!TryUntil(() => (spot = FindReachable(name)) is not null, withinSeconds))
+        if (!TryUntil(() => (spot = FindReachable(name, settled: true)) is not null, withinSeconds))
         {
             var others = string.Join(", ", Reachable().Select(each => each.Name));
             throw new InvalidOperationException($"No \"{name}\" can be pressed; there are: {others}.");
@@ -160,6 +163,8 @@ public sealed partial class Play : TestRun
 
     private static Vector2 CenterOf(Selectable control) => control.RectTransform.ScreenRect.Center;
 
-    private Vector2? FindReachable(string name) =>
-        Reachable().FirstOrDefault(control => control.Name == name) is { } found ? CenterOf(found) : null;
+    private Vector2? FindReachable(string name, bool settled = false) =>
+        Reachable().FirstOrDefault(control => control.Name == name && !(settled && control.IsSettling)) is { } found
+            ? CenterOf(found)
+            : null;
 }

@@ -25,6 +25,12 @@ public class Selectable : UiComponent, IPointerDown, IPointerUp, IPointerEnter, 
     /// <summary>Whether the control's own switch and every enclosing group allow it to be used.</summary>
     public bool IsInteractable => Interactable && CanvasGroup.AllowsInteraction(Transform);
 
+    /// <summary>
+    /// Whether the control came under the still pointer, or changed there, too lately to take a press: such a press
+    /// began before it could be seen, and was meant for what was there before.
+    /// </summary>
+    public bool IsSettling => Runtime.Current.Ui.IsSettling(SceneObject);
+
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 

@@ -1,16 +1,42 @@
 namespace Whiskerline.Engine;
 
 /// <summary>Turns the pointer's state, frame by frame, into events for the handlers under it.</summary>
-internal sealed class PointerRouter
+/// <param name="objectAt">The object of the frontmost graphic at a screen point, if any.</param>
+internal sealed class PointerRouter(Func<Vector2, SceneObject?> objectAt)
 {
     /// <summary>Screen pixels that a press may wander and still be a click.</summary>
     private const float DragThreshold = 10f;
+
+    /// <summary>
+    /// Real seconds for which a control that appears or changes under a still pointer takes no press: less than
+    /// anyone needs to see it and decide to press it, and more than the rest of a burst of clicks meant for what was
+    /// there before.
+    /// </summary>
+    private const float SettleSeconds = 0.25f;
 
     private readonly PointerEvent _pointer = new();
     private List<SceneObject> _entered = [];
     private List<SceneObject> _left = [];
     private SceneObject? _clickable;
     private SceneObject? _draggable;
+
+    // What a click under the pointer would do, since when and from where, and what it would do when the press began.
+    private ClickLook _look;
+    private float _lookChangedAt = float.NegativeInfinity;
+    private Vector2 _lookChangedWhere;
+    private ClickLook _pressedLook;
+
+    /// <summary>Whether the control came under the still pointer, or changed there, too lately to take a press.</summary>
+    /// <param name="hovered">What the pointer is over now, which may have changed since the last routing.</param>
+    public bool IsSettling(SceneObject? control, SceneObject? hovered)
+    {
+        if (control is null)
+            return false;
+
+        // A change not yet seen is seen with the next press, which it then holds back.
+        var look = ClickLook.Of(NearestWith<IPointerClick>(hovered));
+        return look != _look ? look.Control == control : IsNew(control);
+    }
 
     public void Route(SceneObject? hovered)
     {
@@ -23,6 +49,7 @@ internal sealed class PointerRouter
         _pointer.Hovered = hovered;
 
         Hover(hovered);
+        WatchClickLook(hovered);
         if (Input.WasPointerPressed)
             Press(hovered);
         else if (Input.IsPointerDown || Input.WasPointerReleased)
@@ -76,12 +103,62 @@ internal sealed class PointerRouter
         }
     }
 
+    private bool IsNew(SceneObject control) =>
+        _look.Control == control && Time.UnscaledNow - _lookChangedAt < SettleSeconds;
+
+    /// <summary>
+    /// Notes when what a click would do changes under the pointer: a control appears there, or becomes usable, or is
+    /// given another action. A change that the pointer's own move brought about is none.
+    /// </summary>
+    private void WatchClickLook(SceneObject? hovered)
+    {
+        var look = ClickLook.Of(NearestWith<IPointerClick>(hovered));
+        if (look == _look)
+        {
+            // A pointer that has moved on since aims at what it sees.
+            if (Vector2.Distance(Input.PointerPosition, _lookChangedWhere) >= DragThreshold)
+                _lookChangedAt = float.NegativeInfinity;
+            return;
+        }
+
+        _lookChangedAt = HasChangedUnderPointer(_look) ? Time.UnscaledNow : float.NegativeInfinity;
+        _lookChangedWhere = Input.PointerPosition;
+        _look = look;
+    }
+
+    /// <summary>
+    /// Whether the controls changed rather than the pointer moved to another. A pointer that moved far was aimed; one
+    /// that trembled, or a finger that tapped again a little aside, was not, if the change is also where it was.
+    /// </summary>
+    private bool HasChangedUnderPointer(ClickLook before)
+    {
+        if (!Input.HasFocus || !Runtime.Current.Input.Before.HasFocus)
+            return false;
+
+        var delta = Input.PointerDelta;
+        if (delta == Vector2.Zero)
+            return true;
+
+        return delta.Length() < DragThreshold
+            && ClickLook.Of(NearestWith<IPointerClick>(objectAt(Input.PointerPosition - delta))) != before;
+    }
+
     private void Press(SceneObject? hovered)
     {
         _clickable = NearestWith<IPointerClick>(hovered);
         _draggable = NearestWith<IDrag>(hovered);
         _pointer.PressPosition = _pointer.Position;
         _pointer.Pressed = NearestWith<IPointerDown>(hovered) ?? _clickable;
+        _pressedLook = _look;
+
+        // A press that began before the control was there to be seen was meant for something else.
+        if (_clickable is { } clickable && IsNew(clickable))
+        {
+            if (_pointer.Pressed?.Transform.IsWithin(clickable.Transform) == true)
+                _pointer.Pressed = null;
+            _clickable = null;
+        }
+
         Send<IPointerDown>(_pointer.Pressed, static (to, pointer) => to.OnPointerDown(pointer));
     }
 
@@ -110,7 +187,9 @@ internal sealed class PointerRouter
     private void Release(SceneObject? hovered)
     {
         EndPress();
-        if (_clickable == NearestWith<IPointerClick>(hovered))
+
+        // Nor does a control click that was given another action, or made usable, while it was held.
+        if (_clickable == NearestWith<IPointerClick>(hovered) && ClickLook.Of(_clickable) == _pressedLook)
             Send<IPointerClick>(_clickable, static (to, pointer) => to.OnPointerClick(pointer));
 
         if (_pointer.Dragged is not null)
@@ -139,5 +218,13 @@ internal sealed class PointerRouter
             if (handler is Component { IsRunning: true })
                 Log.Guard(static send => send.call(send.handler, send._pointer), (call, handler, _pointer));
         }
+    }
+
+    /// <summary>What a click on a control would do: which control, whether it can be used, and which action.</summary>
+    private readonly record struct ClickLook(SceneObject? Control, bool IsUsable, int ActionVersion)
+    {
+        public static ClickLook Of(SceneObject? control) => control is null
+            ? default
+            : new(control, control.Get<Selectable>()?.IsInteractable ?? true, control.Get<Button>()?.Clicked.Version ?? 0);
     }
 }

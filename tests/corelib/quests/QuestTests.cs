@@ -1,3 +1,4 @@
+using System.Globalization;
 using static CorvaneExtra.QuestStorage;
 using static CorvaneExtra.QuestTracking;
 
@@ -93,5 +94,30 @@ public class QuestTests : TestRun
 
         Assert.Equal(["bid:wins;pid:7;acq:3", "bid:wins;pid:0;acq:0"], activeQuests.Select(SerializeQuest));
         Assert.Equal(20, activeQuests[0].Requirement);
+    }
+
+    [Theory]
+    [InlineData("en-US", "de-DE")]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("fr-FR", "fr-FR")]
+    public void Progress_written_under_one_culture_reads_the_same_under_another(string writer, string reader)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(writer);
+            var written = SerializeQuest(new Quest { blueprintID = "wins", paramIndex = 1, acquired = 3.5f });
+            Assert.Equal("bid:wins;pid:1;acq:3.5", written);
+
+            // The form that the culture of an earlier version gave, too.
+            var older = written.Replace("3.5", 3.5f.ToString(CultureInfo.CurrentCulture));
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(reader);
+            Assert.Equal(3.5f, DeserializeQuest(written)!.acquired);
+            Assert.Equal(3.5f, DeserializeQuest(older)!.acquired);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 }

@@ -69,6 +69,8 @@ public sealed class AdvertTests
         Assert.Empty(leaks);
         Assert.Equal(0.5f, Time.Scale);
 
+        // The button has only just come out from under the card, and a press at once would be meant for the card.
+        run.Seconds(0.3f);
         run.Tap(Screen.Size / 2);
         run.Press(Keys.Back);
         Assert.Equal(["click", "key", "key"], leaks);

@@ -34,16 +34,48 @@ public sealed class DesktopSettingsTests : IDisposable
             setting => Assert.Contains($"\"{setting.Name}\"", example, StringComparison.OrdinalIgnoreCase));
     }
 
-    [Theory]
-    [InlineData("{ \"reachable\": false,\n \"platform\": \"toaster\" }", "line 2, field 'platform'")]
-    [InlineData("{ \"reachabel\": false }", "line 1, field 'reachabel'")]
-    [InlineData("{ \"storePageLink\": null }", "line 1, field 'storePageLink'")]
-    [InlineData("", "line 1: not a JSON object")]
-    [InlineData("null", "line 1: not a JSON object")]
-    public void A_bad_file_is_reported_and_gives_the_defaults(string file, string message)
+    /// <summary>Each row: the file, the settings that it gives, and what must be reported.</summary>
+    public static TheoryData<string, DesktopSettings, string[]> BadFiles => new()
     {
-        Assert.Equal(new DesktopSettings(), Load(file));
-        _run.ExpectError($"settings.json, {message}");
+        {
+            "{ \"reachable\": false,\n \"platform\": \"toaster\" }",
+            new() { Reachable = false },
+            ["line 2, field 'platform'"]
+        },
+        { """{ "reachabel": false, "platform": "editor" }""", Editor, ["line 1, field 'reachabel'"] },
+        { """{ "storePageLink": null, "platform": "editor" }""", Editor, ["line 1, field 'storePageLink'"] },
+        {
+            "{\n  \"platform\": 1,\n  // A comment\n  \"reachable\": \"no\",\n  \"bannerUnitId\": [\"a\", 2],\n"
+                + "  \"applicationId\": \"game.other\",\n}",
+            new() { ApplicationId = "game.other" },
+            ["line 2, field 'platform'", "line 4, field 'reachable'", "line 5, field 'bannerUnitId'"]
+        },
+        {
+            """{ "platform": "editor", "reachable": """,
+            Editor,
+            ["line 1: not valid JSON from here on"]
+        },
+        { "", new(), ["line 1: not a JSON object"] },
+        { "null", new(), ["line 1: not a JSON object"] },
+        {
+            $$"""{ "platform": "editor", "applicationId": "{{new string('x', 64 << 10)}}" }""",
+            new(),
+            ["larger than 64 KiB"]
+        },
+    };
+
+    private static DesktopSettings Editor => new() { Platform = DevicePlatform.Editor };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_bad_field_is_reported_by_name_and_the_good_ones_are_kept(
+        string file, DesktopSettings expected, string[] messages)
+    {
+        Assert.Equal(expected, Load(file));
+        foreach (var message in messages)
+            _run.ExpectError(message);
+        Assert.Equal(messages.Length, _run.Logged.Count);
+        Assert.All(_run.Logged, line => Assert.Contains("settings.json", line.Text));
     }
 
     private DesktopSettings Load(string file)

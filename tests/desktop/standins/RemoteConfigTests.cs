@@ -29,10 +29,16 @@ public sealed class RemoteConfigTests
         Assert.Equal([120, 30, 1, 1, 1, 5, 4, 1], keys.Select(key => Preferences.GetInt(key, -1)));
     }
 
+    public static TheoryData<string, bool> Files => new()
+    {
+        { Values, true },
+        { "{ \"COUNT_CONTINOUS_TO_SKIP\": ", false },
+        { "[3]", false },
+        { Values.Replace("}", $", \"unknown\": \"{new string('x', 64 << 10)}\" }}"), false },
+    };
+
     [Theory]
-    [InlineData(Values, true)]
-    [InlineData("{ \"COUNT_CONTINOUS_TO_SKIP\": ", false)]
-    [InlineData("[3]", false)]
+    [MemberData(nameof(Files))]
     public void The_file_gives_the_values_unless_it_is_bad(string file, bool isUsed)
     {
         using var folder = new TempFolder();

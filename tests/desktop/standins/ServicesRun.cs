@@ -38,9 +38,12 @@ internal sealed class ServicesRun : TestRun
         return this;
     }
 
+    /// <summary>Taps a control, once it takes presses if it has only just appeared under the pointer.</summary>
     public void Click(string button)
     {
+        var control = Scenes.FindObject(button)!;
         Frames();
-        Tap(((RectTransform)Scenes.FindObject(button)!.Transform).ScreenRect.Center);
+        Until(() => control.Get<Selectable>() is not { IsSettling: true }, withinSeconds: 1f);
+        Tap(((RectTransform)control.Transform).ScreenRect.Center);
     }
 }

@@ -1,10 +1,17 @@
+using System.Text.Json;
+
 namespace Whiskerline.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
 {
+    /// <summary>Bytes past which the preferences are not read.</summary>
+    private const int SizeLimit = 1 << 20;
+
     private readonly TempFolder _folder = new();
 
     private string PrefsPath => _folder.PathOf("prefs.json");
+
+    private string SparePath => PrefsPath + ".good";
 
     public void Dispose() => _folder.Dispose();
 
@@ -52,21 +59,74 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"coins\": 5", File.ReadAllText(PrefsPath));
     }
 
-    [Theory]
-    [InlineData("\"3\"")]
-    [InlineData("2.5")]
-    [InlineData("1e12")]
-    [InlineData("1e999")]
-    [InlineData("null")]
-    [InlineData("[1]")]
-    public void A_value_of_the_wrong_type_reads_as_the_default_and_spoils_nothing_else(string value)
+    /// <summary>
+    /// Each row: the file, its spare copy (or none), and what reading one key gives. A key of the form "int:COIN"
+    /// is read with that type.
+    /// </summary>
+    public static TheoryData<string, string?, string, object, bool> BadFiles => new()
     {
-        _folder.Write("prefs.json", $$"""{ "odd": {{value}}, "coins": 9, "vast": 1e300 }""");
-        using var run = Start();
-        Assert.Equal(7, Preferences.GetInt("odd", 7));
-        Assert.Equal(0.5f, Preferences.GetFloat("vast", 0.5f));
-        Assert.Equal("none", Preferences.GetString("coins", "none"));
-        Assert.Equal(9, Preferences.GetInt("coins"));
+        // A number kept as its text, as an edited file may hold it, still reads; no build writes it damaged.
+        { """{ "LEVEL_LAST_FINISHED": "7", "COIN": "500" }""", """{ "COIN": 500 }""", "int:COIN", 500, false },
+        { """{ "volume": " 0.25" }""", null, "float:volume", 0.25f, false },
+        { """{ "COIN": "lots" }""", """{ "COIN": 500 }""", "int:COIN", 500, true },
+        { """{ "COIN": "lots" }""", null, "int:COIN", -1, true },
+        { """{ "COIN": "lots" }""", """{ "COIN": "more" }""", "int:COIN", -1, true },
+        { """{ "COIN": 2.5 }""", """{ "COIN": 500 }""", "int:COIN", 500, true },
+        { """{ "COIN": 1e12 }""", null, "int:COIN", -1, true },
+        { """{ "COIN": true }""", """{ "COIN": 500 }""", "int:COIN", 500, true },
+        { """{ "COIN": null, "COIN": [1] }""", """{ "COIN": 500 }""", "int:COIN", 500, true },
+        { """{ "COIN": {} }""", null, "int:COIN", -1, true },
+        { """{ "COIN": 1e999 }""", null, "int:COIN", -1, true },
+        { """{ "vast": 1e300 }""", """{ "vast": 0.5 }""", "float:vast", 0.5f, true },
+        { """{ "cat": 5 }""", """{ "cat": "tabby" }""", "text:cat", "tabby", true },
+        { """{ "cat": 5 }""", null, "text:cat", "none", true },
+        { Huge("COIN", 9), """{ "COIN": 500 }""", "int:COIN", 500, true },
+        { Huge("COIN", 9), null, "int:COIN", -1, true },
+        { """{ "COIN": [] }""", Huge("COIN", 500), "int:COIN", -1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_bad_file_keeps_all_that_can_be_kept(string file, string? spare, string read, object expected, bool isDamaged)
+    {
+        _folder.Write("prefs.json", file);
+        if (spare is not null)
+            _folder.Write("prefs.json.good", spare);
+        var (type, key) = (read.Split(':')[0], read.Split(':')[1]);
+        object Read() => type switch
+        {
+            "int" => Preferences.GetInt(key, -1),
+            "float" => Preferences.GetFloat(key, -1f),
+            _ => Preferences.GetString(key, "none"),
+        };
+
+        using (var run = Start())
+        {
+            // A save of other values before the first read must not put the damaged value in the spare copy.
+            Preferences.SetInt("wins", 1);
+            Preferences.Save();
+            if (spare is not null && spare.Length < SizeLimit)
+                Assert.Equal(RawValue(spare, key), RawValue(File.ReadAllText(SparePath), key));
+            Assert.Equal(expected, Read());
+            Assert.Equal(expected, Read());
+            Preferences.Save();
+
+            var warnings = run.Logged.Where(line => line.Level == LogLevel.Warning).ToList();
+            Assert.Equal(isDamaged ? 1 : 0, warnings.Count);
+            Assert.Equal(isDamaged, File.Exists(PrefsPath + ".damaged"));
+            if (isDamaged)
+                Assert.Equal(file, File.ReadAllText(PrefsPath + ".damaged"));
+        }
+
+        // What the game reads is on disk in both copies, and reads again without a word.
+        using (var run = Start())
+        {
+            Assert.Equal(expected, Read());
+            Assert.Equal(1, Preferences.GetInt("wins"));
+            Assert.Empty(run.Logged);
+        }
+
+        Assert.Equal(File.ReadAllText(PrefsPath), File.ReadAllText(SparePath));
     }
 
     [Fact]
@@ -126,4 +186,11 @@ public sealed class PreferencesTests : IDisposable
     }
 
     private TestRun Start() => new(new() { DataFolder = _folder.Path });
+
+    private static string? RawValue(string json, string key) =>
+        JsonDocument.Parse(json).RootElement.TryGetProperty(key, out var value) ? value.GetRawText() : null;
+
+    /// <summary>A file past the size limit, though whole and readable: a key beside one vast unknown value.</summary>
+    private static string Huge(string key, int value) =>
+        $$"""{ "{{key}}": {{value}}, "unknown": "{{new string('x', SizeLimit)}}" }""";
 }

@@ -107,6 +107,71 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(0f, slider.Value);
     }
 
+    [Theory]
+    [InlineData("appears")]
+    [InlineData("becomes usable")]
+    [InlineData("is given another action")]
+    [InlineData("takes the place of another")]
+    public void A_control_that_changes_under_a_still_pointer_takes_no_press_of_the_burst_before(string change)
+    {
+        var button = _run.Block(new Button());
+        var other = _run.Block(new Button());
+        other.SceneObject.SetActive(false);
+        button.Clicked.AddListener(() => _events.Add("old"));
+        other.Clicked.AddListener(() => _events.Add("new"));
+        _run.Tap(Middle);
+        Action apply = change switch
+        {
+            "appears" => () => button.SceneObject.SetActive(true),
+            "becomes usable" => () => button.Interactable = true,
+            "is given another action" => () => button.Clicked.ReplaceListeners(() => _events.Add("new")),
+            _ => () => other.SceneObject.SetActive(true),
+        };
+        if (change == "appears")
+            button.SceneObject.SetActive(false);
+        if (change == "becomes usable")
+            button.Interactable = false;
+        _run.Seconds(1f);
+        _events.Clear();
+
+        apply();
+        _run.Tap(Middle);
+        _run.Tap(Middle);
+        Assert.Empty(_events);
+
+        _run.Seconds(0.25f);
+        _run.Tap(Middle);
+        Assert.Single(_events);
+        Assert.Equal(change is "appears" or "becomes usable" ? "old" : "new", _events[0]);
+    }
+
+    [Fact]
+    public void A_pointer_that_moves_to_a_new_control_has_it_at_once_and_one_held_through_a_change_clicks_nothing()
+    {
+        var button = _run.Block(new Button());
+        button.Clicked.AddListener(() => _events.Add("click"));
+        void Note() => _events.Add("same");
+        _run.Tap(Corner);
+        button.SceneObject.SetActive(false);
+        _run.Frames();
+
+        button.SceneObject.SetActive(true);
+        _run.Tap(Middle);
+        button.Clicked.ReplaceListeners(Note);
+        _run.Seconds(0.3f);
+        button.Clicked.ReplaceListeners(Note);
+        _run.Tap(Middle);
+        Assert.Equal(["click", "same"], _events);
+
+        // Pressed before its action changed, and released after.
+        _run.input = _run.input with { IsPointerDown = true };
+        _run.Frames();
+        button.Clicked.ReplaceListeners(() => _events.Add("new"));
+        _run.input = _run.input with { IsPointerDown = false };
+        _run.Frames();
+        Assert.Equal(["click", "same"], _events);
+    }
+
     private sealed class EachFrame(Action action) : Component
     {
         protected override void OnFrame() => action();
