@@ -13,7 +13,18 @@ namespace Whiskerline.Engine;
 /// </summary>
 public sealed class PhysicsWorld3D
 {
-    /// <summary>As in the plane: joints and drives hold with four, and a stack settles.</summary>
+    /// <summary>
+    /// The solver looks for contacts once in each of its steps, so a step of a physics step's length lets a small body
+    /// that falls a metre pass through a mesh's triangle, which is as thin as a plane. In its own steps of 10 ms it
+    /// does not.
+    /// </summary>
+    private const float LongestSolverStep = 1f / 60f;
+
+    /// <summary>
+    /// In each solver step. With four in a physics step, as in the plane, the ankle of a doll that lands on its feet
+    /// opened by a tenth of the foot's length, and a bone held out in a pose sagged by five degrees; with eight, by
+    /// half that.
+    /// </summary>
     private const int SubSteps = 4;
 
     private readonly OverlapTracker _overlaps = new();
@@ -156,16 +167,19 @@ public sealed class PhysicsWorld3D
         Prepare();
         foreach (var body in Bodies)
             body.BeginStep(stepTime);
+        var pieces = (int)MathF.Ceiling(stepTime / LongestSolverStep - 1e-3f);
+        var subStep = stepTime / pieces / SubSteps;
         foreach (var joint in Joints)
-            joint.BeginStep();
+            joint.BeginStep(subStep, SubSteps);
 
-        Solver.Step(stepTime, multiThread: false);
+        for (var i = 0; i < pieces; i++)
+            Solver.Step(stepTime / pieces, multiThread: false);
         StepsSolved++;
 
         foreach (var body in Bodies)
             body.EndStep();
         for (var i = Joints.Count - 1; i >= 0; i--)
-            Joints[i].EndStep(stepTime / SubSteps);
+            Joints[i].EndStep(subStep);
         Show(blend: 1f);
         _overlaps.Update(this, Colliders);
         StepTime += Stopwatch.GetElapsedTime(start);

@@ -12,6 +12,7 @@ public sealed partial class ConfigurableJoint
     private const float WidestSwing = 179f;
 
     private readonly List<(Constraint Constraint, bool IsLinear)> _constraints = [];
+    private AngularServo? _servo;
 
     /// <summary>The rotation of this body relative to the connected one when the joint first took hold.</summary>
     [Setting]
@@ -26,7 +27,6 @@ public sealed partial class ConfigurableJoint
 
     /// <summary>What the drives gave in the last sub-step, for breaking.</summary>
     private float _driveForce;
-    private float _driveTorque;
 
     internal bool IsConnected => _own is not null;
 
@@ -79,23 +79,28 @@ public sealed partial class ConfigurableJoint
         }
 
         _constraints.Clear();
+        RemoveServo();
         world.SetUnmet(own, _other!, unmet: false);
         (_own, _other, _connectedWith) = (null, null, null);
     }
 
-    internal void BeginStep() => (_driveForce, _driveTorque) = (0f, 0f);
+    /// <summary>Sets the slerp drive up for the step, in which the solver holds it.</summary>
+    internal void BeginStep(float subStep, int subSteps)
+    {
+        _driveForce = 0f;
+        if (IsConnected && SlerpDrive.IsActive)
+            DriveRotation(subStep, subSteps);
+        else
+            RemoveServo();
+    }
 
-    /// <summary>
-    /// The drives, as damped springs solved ahead for the sub-step, so that a stiff one on a light bone holds.
-    /// </summary>
+    /// <summary>The position drives, as damped springs solved ahead for each sub-step.</summary>
     internal void Drive(float seconds)
     {
         if (!IsConnected || Body is not { } body)
             return;
 
         var other = ConnectedBody;
-        if (SlerpDrive.IsActive)
-            DriveRotation(body, other, seconds);
         if (XDrive.IsActive || YDrive.IsActive || ZDrive.IsActive)
             DrivePosition(body, other, seconds);
     }
@@ -106,7 +111,7 @@ public sealed partial class ConfigurableJoint
         if (!IsConnected || float.IsPositiveInfinity(BreakForce) && float.IsPositiveInfinity(BreakTorque))
             return;
 
-        var (force, torque) = (_driveForce, _driveTorque);
+        var (force, torque) = (_driveForce, (_servo?.Impulse.Length() ?? 0f) / subStep);
         foreach (var (constraint, isLinear) in _constraints)
         {
             var impulse = ImpulseOf(constraint) / subStep;
@@ -202,6 +207,13 @@ public sealed partial class ConfigurableJoint
         };
     }
 
+    private void RemoveServo()
+    {
+        if (_servo is { IsValid: true })
+            Runtime.Current.Physics3D.Solver.Remove(_servo);
+        _servo = null;
+    }
+
     private T Add<T>(PhysicsWorld3D world, bool isLinear) where T : Constraint, new()
     {
         var constraint = world.Solver.CreateConstraint<T>(_own!, _other!);
@@ -222,25 +234,31 @@ public sealed partial class ConfigurableJoint
         _ => 0f,
     };
 
-    private void DriveRotation(Body3D body, Body3D? other, float seconds)
+    /// <summary>
+    /// The solver's servo takes the slerp drive as a soft constraint, solved with the joint that holds the bones
+    /// together, so that a bone feels the weight of all that hangs from it.
+    /// </summary>
+    private void DriveRotation(float seconds, int subSteps)
     {
-        var (own, drive) = (_own!, SlerpDrive);
-        var otherRotation = _other!.Orientation.ToEngine();
+        var drive = SlerpDrive;
+        if (_servo is null)
+        {
+            _servo = Runtime.Current.Physics3D.Solver.CreateConstraint<AngularServo>(_other!, _own!);
+            _servo.Initialize();
+        }
+
         var forward = Vector3.Cross(Axis, SecondaryAxis).Normalized();
         var space = Rotations.Look(forward, up: Vector3.Cross(forward, Axis).Normalized());
         var wanted = _restRotation!.Value * space * Quaternion.Inverse(TargetRotation) * Quaternion.Inverse(space);
-        var angle = Pose3D.Turn(own.Orientation.ToEngine(), otherRotation * wanted);
-        var spin = own.AngularVelocity.ToEngine() - (other is null ? Vector3.Zero : _other.AngularVelocity.ToEngine());
+        _servo.TargetRelativeOrientation = Quaternion.Normalize(wanted).ToJitter();
 
-        Vector3 Yield(Vector3 moment) =>
-            body.Turning(moment) * MassScale + (other?.Turning(moment) ?? Vector3.Zero) * ConnectedMassScale;
-
-        var stiffness = seconds * (drive.Damper + seconds * drive.Spring);
-        var moment = Solve(Yield, stiffness, seconds * (drive.Spring * angle - stiffness / seconds * spin));
-        moment = Limit(moment, drive.MaxForce * seconds);
-        body.Nudge(Vector3.Zero, body.Turning(moment) * MassScale);
-        other?.Nudge(Vector3.Zero, -other.Turning(moment) * ConnectedMassScale);
-        _driveTorque = MathF.Max(_driveTorque, moment.Length() / seconds);
+        // The damped spring as a soft constraint over a sub-step h: softness 1 / (c + h k) and bias h k / (c + h k).
+        // The servo corrects half the angle (the part of its quaternion) over the whole step rather than the
+        // sub-step, as a bone held out against its weight shows, so its bias is that many times more.
+        var stiffness = drive.Damper + seconds * drive.Spring;
+        var correction = 2f * subSteps;
+        (_servo.Softness, _servo.Bias) = (1f / stiffness, correction * seconds * drive.Spring / stiffness);
+        _servo.MaximumTorque = drive.MaxForce;
     }
 
     private void DrivePosition(Body3D body, Body3D? other, float seconds)

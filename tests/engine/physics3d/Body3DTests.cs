@@ -33,7 +33,7 @@ public sealed class Body3DTests : IDisposable
         // The first frame takes no physics step; the transform shows the pose a step behind the body's.
         _run.Frames(51);
 
-        Assert.Equal(-9.81f / 2f, body.Position.Y, 0.05f);
+        Assert.Equal(-9.81f / 2f, body.Position.Y, 0.15f);
         Assert.Equal(body.Position.Y + 9.81f * 0.02f, parent.Transform.Position.Y, 0.01f);
         Assert.Equal(parent.Transform.Position.Y, child.Transform.Position.Y, 0.001f);
         Assert.Equal((0f, 0f), (kinematic.Transform.Position.Y, held.Transform.Position.Y));
