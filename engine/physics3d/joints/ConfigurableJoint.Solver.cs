@@ -11,6 +11,8 @@ public sealed partial class ConfigurableJoint
     /// <summary>A free swing still keeps the two axes from folding right back on themselves.</summary>
     private const float WidestSwing = 179f;
 
+    private const float NarrowestSwing = 0.01f;
+
     private readonly List<(Constraint Constraint, bool IsLinear)> _constraints = [];
     private AngularServo? _servo;
 
@@ -184,14 +186,22 @@ public sealed partial class ConfigurableJoint
         }
 
         var axis = axes.X.ToJitter();
-        if (AngularXMotion == JointMotion.Locked)
-            Add<TwistAngle>(world, isLinear: false).Initialize(axis, axis);
-        else if (AngularXMotion == JointMotion.Limited)
+        var twist = AngularXMotion switch
         {
-            var twist = AngularRange.FromDegree(LowAngularXLimit, HighAngularXLimit);
-            Add<TwistAngle>(world, isLinear: false).Initialize(axis, axis, twist);
+            JointMotion.Locked => AngularRange.Fixed,
+            JointMotion.Limited => AngularRange.FromDegree(LowAngularXLimit, HighAngularXLimit),
+            _ => AngularRange.Full,
+        };
+
+        // Both swings locked make a hinge about the axis, which the solver has as one constraint.
+        if (swings == (JointMotion.Locked, JointMotion.Locked))
+        {
+            Add<HingeAngle>(world, isLinear: false).Initialize(axis, twist);
+            return;
         }
 
+        if (AngularXMotion != JointMotion.Free)
+            Add<TwistAngle>(world, isLinear: false).Initialize(axis, axis, twist);
         if (swings == (JointMotion.Free, JointMotion.Free))
             return;
 
@@ -199,10 +209,11 @@ public sealed partial class ConfigurableJoint
         Add<EllipticalConeLimit>(world, isLinear: false).Initialize(
             axis, axes.Y.ToJitter(), Swing(AngularZMotion, AngularZLimit), Swing(AngularYMotion, AngularYLimit));
 
+        // The solver's cone must open a little, so a locked swing is one that hardly opens.
         static AngularRange Swing(JointMotion motion, float limit) => motion switch
         {
-            JointMotion.Locked => AngularRange.FromDegree(0f, 0f),
-            JointMotion.Limited => AngularRange.FromDegree(0f, Math.Clamp(limit, 0f, WidestSwing)),
+            JointMotion.Locked => AngularRange.FromDegree(0f, NarrowestSwing),
+            JointMotion.Limited => AngularRange.FromDegree(0f, Math.Clamp(limit, NarrowestSwing, WidestSwing)),
             _ => AngularRange.FromDegree(0f, WidestSwing),
         };
     }
@@ -230,6 +241,7 @@ public sealed partial class ConfigurableJoint
         DistanceLimit distance => MathF.Abs(distance.Impulse),
         FixedAngle angle => angle.Impulse.Length(),
         TwistAngle twist => MathF.Abs(twist.Impulse),
+        HingeAngle hinge => hinge.Impulse.Length(),
         EllipticalConeLimit cone => MathF.Abs(cone.Impulse),
         _ => 0f,
     };
