@@ -130,6 +130,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Scenes.UnloadAll();
+        Physics3D.Dispose();
         Assets.UnloadAll();
         Preferences.Save();
 

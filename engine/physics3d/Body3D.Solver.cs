@@ -86,7 +86,7 @@ public sealed partial class Body3D
         for (var i = _colliders.Count - 1; i >= 0; i--)
             _colliders[i].Detach();
         world.Disconnect(this);
-        world.Solver.Remove(native);
+        world.Remove(native);
         Native = null;
     }
 
@@ -111,11 +111,11 @@ public sealed partial class Body3D
         PlaceNative();
     }
 
-    /// <summary>Works out the centre of mass from the solid colliders; true when it has moved.</summary>
-    internal bool FindCenter()
+    /// <summary>Works out the centre of mass from the solid colliders, when they or the settings have changed.</summary>
+    internal void FindCenter()
     {
         if (_weighedWith is not null)
-            return false;
+            return;
 
         var (volume, moment) = (0f, Vector3.Zero);
         foreach (var collider in _colliders)
@@ -124,10 +124,7 @@ public sealed partial class Body3D
                 (volume, moment) = (volume + shapeVolume, moment + centroid * shapeVolume);
         }
 
-        var center = volume > 0f ? moment / volume : Vector3.Zero;
-        var hasMoved = center != _center;
-        _center = center;
-        return hasMoved;
+        _center = volume > 0f ? moment / volume : Vector3.Zero;
     }
 
     internal void Weigh()

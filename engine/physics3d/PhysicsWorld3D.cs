@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 using TimeStep = Jitter2.TimeStep;
 
 namespace Whiskerline.Engine;
@@ -60,6 +61,28 @@ public sealed class PhysicsWorld3D
     internal CollisionRules Rules { get; } = new();
 
     internal World Solver => _solver ??= CreateSolver();
+
+    /// <summary>Takes a body out of the solver, if the solver is still there.</summary>
+    internal void Remove(RigidBody body)
+    {
+        if (_solver is not null && body.IsValid)
+            _solver.Remove(body);
+    }
+
+    internal void Remove(Constraint constraint)
+    {
+        if (_solver is not null && constraint.IsValid)
+            _solver.Remove(constraint);
+    }
+
+    /// <summary>The solver keeps its bodies in memory of its own, which goes with the runtime.</summary>
+    internal void Dispose()
+    {
+        _solver?.Dispose();
+        _solver = null;
+        _owners.Clear();
+        _unmet.Clear();
+    }
 
     internal int NextSerial() => ++_lastSerial;
 

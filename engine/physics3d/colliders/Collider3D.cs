@@ -131,7 +131,7 @@ public abstract class Collider3D : Component
             return;
 
         RemoveShapes(world);
-        world.Solver.Remove(_standing);
+        world.Remove(_standing);
         _standing = null;
     }
 }

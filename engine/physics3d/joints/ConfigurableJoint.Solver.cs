@@ -75,10 +75,7 @@ public sealed partial class ConfigurableJoint
 
         var world = Runtime.Current.Physics3D;
         foreach (var (constraint, _) in _constraints)
-        {
-            if (constraint.IsValid)
-                world.Solver.Remove(constraint);
-        }
+            world.Remove(constraint);
 
         _constraints.Clear();
         RemoveServo();
@@ -220,8 +217,8 @@ public sealed partial class ConfigurableJoint
 
     private void RemoveServo()
     {
-        if (_servo is { IsValid: true })
-            Runtime.Current.Physics3D.Solver.Remove(_servo);
+        if (_servo is not null)
+            Runtime.Current.Physics3D.Remove(_servo);
         _servo = null;
     }
 
