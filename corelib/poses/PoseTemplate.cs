@@ -12,13 +12,16 @@ public sealed class PoseTemplate
 
     public bool normalizedTime;
 
-    /// <summary>Samples the clip onto a short-lived copy, so the model itself does not move.</summary>
+    /// <summary>
+    /// Samples the clip onto a short-lived copy, so the model itself does not move. The copy goes at once: left to
+    /// the end of the frame, the bodies of a doll's copy would take part in a physics step.
+    /// </summary>
     public Pose CreateFromAnimation(SceneObject model)
     {
         var copy = model.Clone(model.Transform.Parent);
         clip?.Sample(copy, normalizedTime ? time * clip.Length : time);
         var pose = CreateFromInstant(copy);
-        copy.Destroy();
+        copy.DestroyNow();
         return pose;
     }
 

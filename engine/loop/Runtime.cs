@@ -56,7 +56,7 @@ public sealed class Runtime : IDisposable
     internal InputState Input { get; }
     internal DeviceState DeviceState { get; }
     internal PreferenceStore Preferences { get; }
-    internal PhysicsWorld3D Physics3D { get; } = new();
+    public PhysicsWorld3D Physics3D { get; } = new();
     internal Stage Stage { get; } = new();
     internal UiSystem Ui { get; } = new();
 
@@ -91,6 +91,7 @@ public sealed class Runtime : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Physics.Show(blend: 1f);
+            Physics3D.Show(blend: 1f);
             Hooks.Run(Hook.OnPhysicsStep);
             Animate(FramePhase.PhysicsStep);
             Physics.Step(Clock.PhysicsStep);
@@ -100,6 +101,7 @@ public sealed class Runtime : IDisposable
         }
 
         Physics.Show(Clock.PhysicsBlend);
+        Physics3D.Show(Clock.PhysicsBlend);
         Ui.RoutePointer();
         Hooks.Run(Hook.OnFrame);
         Ui.Fingers.LiftIfReleased();
@@ -128,6 +130,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Scenes.UnloadAll();
+        Physics3D.Dispose();
         Assets.UnloadAll();
         Preferences.Save();
 

@@ -1,27 +1,33 @@
 namespace Whiskerline.Engine;
 
 /// <summary>
-/// Moves its object in space by gravity, forces and velocities, turning about the object's own position. Neither
-/// contacts nor joints hold it back.
+/// A rigid body that moves its object in space, with the colliders at and below it that have no body of their own.
+/// The solver turns it about its centre of mass. Between physics steps the transform shows a blend of the last two
+/// poses; code that moves the transform puts the body there.
 /// </summary>
-public sealed class Body3D : Component
+public sealed partial class Body3D : Component
 {
     private const float LeastMass = 1e-7f;
 
-    private Vector3 _acceleration;
-    private Vector3 _angularAcceleration;
-
     public float Mass { get; set => field = MathF.Max(value, LeastMass); } = 1f;
+
+    /// <summary>The rate at which speed is lost, per second.</summary>
     public float LinearDrag { get; set; }
+
+    /// <summary>The rate at which spin is lost, per second.</summary>
     public float AngularDrag { get; set; } = 0.05f;
+
     public bool UseGravity { get; set; } = true;
 
-    /// <summary>A kinematic body moves only with its transform, and ignores pushes.</summary>
+    /// <summary>
+    /// A kinematic body moves only with its transform, which it follows during each step so that it pushes what it
+    /// meets; nothing pushes it back, and forces leave it alone.
+    /// </summary>
     public bool IsKinematic { get; set; }
 
     public BodyConstraints Constraints { get; set; }
 
-    /// <summary>Only kept: overlaps are always looked for at the end of a step.</summary>
+    /// <summary>Continuous detection keeps a fast body from passing through thin things, at some cost.</summary>
     public CollisionDetection CollisionDetection { get; set; }
 
     /// <summary>Whether all three rotations are constrained.</summary>
@@ -36,69 +42,85 @@ public sealed class Body3D : Component
         }
     }
 
+    /// <summary>Of the centre of mass, in units a second.</summary>
     [Transient]
-    public Vector3 Velocity { get; set; }
+    public Vector3 Velocity { get => _velocity; set => _velocity = Free(value, BodyConstraints.PositionX); }
 
     /// <summary>Along the world axis that the body turns about; its length is in degrees a second.</summary>
     [Transient]
-    public Vector3 AngularVelocity { get; set; }
+    public Vector3 AngularVelocity
+    {
+        get => _spin * Maths.DegreesPerRadian;
+        set => _spin = Free(value / Maths.DegreesPerRadian, BodyConstraints.RotationX);
+    }
+
+    /// <summary>The world position of the object at the last physics step. Setting it puts the body there.</summary>
+    public Vector3 Position
+    {
+        get => Pose.Position;
+        set => Place(Pose with { Position = value });
+    }
+
+    /// <summary>The world rotation at the last physics step. Setting it turns the body at once.</summary>
+    public Quaternion Rotation
+    {
+        get => Pose.Rotation;
+        set => Place(Pose with { Rotation = Quaternion.Normalize(value) });
+    }
+
+    /// <summary>The centre of mass in the world, as of the last physics step.</summary>
+    public Vector3 WorldCenterOfMass => Pose.ToWorldPoint(_center);
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => Push(force, Vector3.Zero, mode);
 
-    /// <summary>Pushes at a point of the world, which also sets the body turning.</summary>
+    /// <summary>Pushes at a point of the world, which also sets the body turning about its centre of mass.</summary>
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force) =>
-        Push(force, Vector3.Cross(position - Transform.Position, force) / InertiaPerMass(), mode);
-
-    /// <summary>Brings the velocities up to date and returns where they take the body.</summary>
-    internal (Vector3 Position, Quaternion Rotation) Integrate(Vector3 gravity, float seconds)
-    {
-        var acceleration = UseGravity ? _acceleration + gravity : _acceleration;
-        Velocity = (Velocity + acceleration * seconds) / (1f + LinearDrag * seconds)
-            * Freedom(BodyConstraints.PositionX, BodyConstraints.PositionY, BodyConstraints.PositionZ);
-        AngularVelocity = (AngularVelocity + _angularAcceleration * seconds) / (1f + AngularDrag * seconds)
-            * Freedom(BodyConstraints.RotationX, BodyConstraints.RotationY, BodyConstraints.RotationZ);
-
-        var turn = Rotations.About(AngularVelocity, AngularVelocity.Length() * seconds);
-        return (Transform.Position + Velocity * seconds, Quaternion.Normalize(turn * Transform.Rotation));
-    }
-
-    internal void ForgetForces() => (_acceleration, _angularAcceleration) = (Vector3.Zero, Vector3.Zero);
+        Push(force, Vector3.Cross(position - WorldCenterOfMass, force), mode);
 
     private protected override void OnRunningChanged()
     {
         ForgetForces();
+        var world = Runtime.Current.Physics3D;
         if (IsRunning)
-            Runtime.Current.Physics3D.Bodies.Add(this);
+        {
+            world.Add(this);
+        }
         else
-            Runtime.Current.Physics3D.Bodies.Remove(this);
+        {
+            world.Remove(this);
+            Leave(world);
+        }
     }
 
+    /// <summary>Forces wait for the next step; impulses change the velocities at once.</summary>
     private void Push(Vector3 linear, Vector3 angular, ForceMode mode)
     {
         if (IsKinematic || !IsRunning)
             return;
 
-        var share = mode is ForceMode.Force or ForceMode.Impulse ? 1f / Mass : 1f;
-        (linear, angular) = (linear * share, angular * share * Maths.DegreesPerRadian);
-        if (mode is ForceMode.Impulse or ForceMode.VelocityChange)
-            (Velocity, AngularVelocity) = (Velocity + linear, AngularVelocity + angular);
-        else
-            (_acceleration, _angularAcceleration) = (_acceleration + linear, _angularAcceleration + angular);
-    }
+        var perMass = mode is ForceMode.Force or ForceMode.Impulse;
+        if (angular != Vector3.Zero && Native is null)
+            Runtime.Current.Physics3D.Prepare();
 
-    /// <summary>About each world axis, of a solid box round the body's colliders, or else of a unit cube.</summary>
-    private Vector3 InertiaPerMass()
-    {
-        var size = FindAllInChildren<Collider3D>()
-            .Where(collider => collider is { IsRunning: true, IsTrigger: false } && collider.Body == this)
-            .Select(collider => collider.Bounds)
-            .DefaultIfEmpty(new Bounds(Vector3.Zero, Vector3.One))
-            .Aggregate((union, box) => union.Union(box)).Size;
-        return Vector3.Max((new Vector3(size.LengthSquared()) - size * size) / 12f, new Vector3(Maths.Tolerance));
+        var (share, turn) = (perMass ? 1f / Mass : 1f, angular == Vector3.Zero ? Vector3.Zero : Turning(angular));
+        if (!perMass)
+            turn *= Mass;
+
+        if (mode is ForceMode.Impulse or ForceMode.VelocityChange)
+            (Velocity, _spin) = (Velocity + linear * share, Free(_spin + turn, BodyConstraints.RotationX));
+        else
+            (_acceleration, _angularAcceleration) = (_acceleration + linear * share, _angularAcceleration + turn);
     }
 
     private bool Forbids(BodyConstraints motion) => (Constraints & motion) == motion;
 
-    private Vector3 Freedom(BodyConstraints x, BodyConstraints y, BodyConstraints z) =>
-        new(Forbids(x) ? 0f : 1f, Forbids(y) ? 0f : 1f, Forbids(z) ? 0f : 1f);
+    /// <summary>Leaves out the parts of a vector along the world axes in which the body may not move.</summary>
+    private Vector3 Free(Vector3 vector, BodyConstraints firstAxis)
+    {
+        var x = (int)firstAxis;
+        return new Vector3(
+            Forbids((BodyConstraints)x) ? 0f : vector.X,
+            Forbids((BodyConstraints)(x << 1)) ? 0f : vector.Y,
+            Forbids((BodyConstraints)(x << 2)) ? 0f : vector.Z);
+    }
 }

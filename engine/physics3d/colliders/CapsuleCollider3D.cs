@@ -1,24 +1,36 @@
+using Jitter2.Collision.Shapes;
+
 namespace Whiskerline.Engine;
 
 /// <summary>A cylinder with round ends, along its object's y axis.</summary>
 public sealed class CapsuleCollider3D : Collider3D
 {
+    private const float LeastRadius = 1e-4f;
+
     public Vector3 Center { get; set; }
     public float Radius { get; set; } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
     public float Height { get; set; } = 2f;
 
-    internal override ConvexPiece Piece(int index)
+    public override Bounds Bounds
     {
-        var (bottom, top, radius) = Measure();
-        return new ConvexPiece([bottom, top], radius);
+        get
+        {
+            var (bottom, top, radius) = Measure();
+            var reach = new Vector3(radius);
+            return Bounds.FromMinMax(Vector3.Min(bottom, top) - reach, Vector3.Max(bottom, top) + reach);
+        }
     }
 
-    internal override (float Distance, Vector3 Normal)? Cast(Ray ray)
+    private protected override ShapeSpec Describe(Pose3D frame)
     {
         var (bottom, top, radius) = Measure();
-        return RayCasts.Capsule(ray, bottom, top, radius);
+        return new Spec(
+            frame.ToLocalPoint((bottom + top) / 2f),
+            Quaternion.Normalize(Quaternion.Conjugate(frame.Rotation) * Transform.Rotation),
+            MathF.Max(radius, LeastRadius),
+            Vector3.Distance(bottom, top));
     }
 
     /// <summary>The centres of the two round ends, and the radius, in the world.</summary>
@@ -28,5 +40,18 @@ public sealed class CapsuleCollider3D : Collider3D
         var radius = MathF.Abs(Radius) * MathF.Max(scale.X, scale.Z);
         var half = Transform.Up * MathF.Max(Height * scale.Y / 2f - radius, 0f);
         return (center - half, center + half, radius);
+    }
+
+    /// <param name="Length">Between the centres of the round ends.</param>
+    private sealed record Spec(Vector3 Center, Quaternion Rotation, float Radius, float Length) : ShapeSpec
+    {
+        public override (float, Vector3)? Weight =>
+            (MathF.PI * Radius * Radius * (Length + 4f / 3f * Radius), Center);
+
+        public override IEnumerable<RigidBodyShape> Build(Vector3 offset) =>
+        [
+            new TransformedShape(
+                new CapsuleShape(Radius, Length), (Center + offset).ToJitter(), Rotation.ToJitterMatrix()),
+        ];
     }
 }

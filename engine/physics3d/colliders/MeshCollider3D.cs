@@ -1,6 +1,11 @@
+using Jitter2.Collision.Shapes;
+
 namespace Whiskerline.Engine;
 
-/// <summary>The triangles of a mesh as a hollow shell: what lies wholly inside does not overlap it.</summary>
+/// <summary>
+/// The triangles of a mesh, each met from either side by bodies but by lines only from the front, where its corners
+/// run clockwise. It weighs nothing, so it suits the ground and walls rather than a body.
+/// </summary>
 public sealed class MeshCollider3D : Collider3D
 {
     public Mesh? Mesh { get; set; }
@@ -8,20 +13,36 @@ public sealed class MeshCollider3D : Collider3D
     public override Bounds Bounds =>
         (Mesh is { IsAlive: true } ? Mesh.Bounds : default).Transformed(Transform.LocalToWorld);
 
-    internal override int PieceCount => Mesh is { IsAlive: true } ? Mesh.Triangles.Count / 3 : 0;
-
-    internal override ConvexPiece Piece(int index) => new([Corner(index, 0), Corner(index, 1), Corner(index, 2)]);
-
-    internal override (float Distance, Vector3 Normal)? Cast(Ray ray)
+    private protected override ShapeSpec? Describe(Pose3D frame)
     {
-        // A mirror reverses the order of the corners, which says where the front is.
-        var (second, third) = Transform.LocalToWorld.GetDeterminant() < 0f ? (2, 1) : (1, 2);
-        (float Distance, Vector3 Normal)? first = null;
-        for (var i = 0; i < PieceCount; i++)
-            first = RayCasts.Nearer(first, RayCasts.Triangle(ray, Corner(i, 0), Corner(i, second), Corner(i, third)));
-        return first;
+        if (Mesh is not { IsAlive: true, Triangles.Count: >= 3 } mesh)
+            return null;
+
+        var place = Matrix4x4.CreateFromQuaternion(frame.Rotation);
+        place.Translation = frame.Position;
+        Matrix4x4.Invert(place, out var toFrame);
+        return new Spec(mesh, Transform.LocalToWorld * toFrame);
     }
 
-    private Vector3 Corner(int triangle, int corner) =>
-        Transform.TransformPoint(Mesh!.Vertices[Mesh.Triangles[triangle * 3 + corner]]);
+    private sealed record Spec(Mesh Mesh, Matrix4x4 ToFrame) : ShapeSpec
+    {
+        public override (float, Vector3)? Weight => null;
+
+        public override IEnumerable<RigidBodyShape> Build(Vector3 offset)
+        {
+            var vertices = Mesh.Vertices.Select(vertex => (Vector3.Transform(vertex, ToFrame) + offset).ToJitter());
+
+            // A mirror reverses the order of the corners, which says where the front is.
+            var indices = Mesh.Triangles.ToArray();
+            if (ToFrame.GetDeterminant() < 0f)
+            {
+                for (var i = 0; i + 2 < indices.Length; i += 3)
+                    (indices[i + 1], indices[i + 2]) = (indices[i + 2], indices[i + 1]);
+            }
+
+            var corners = indices.AsSpan(0, indices.Length / 3 * 3);
+            var triangles = new TriangleMesh([.. vertices], corners, ignoreDegenerated: true);
+            return TriangleShape.CreateAllShapes(triangles);
+        }
+    }
 }

@@ -1,10 +1,16 @@
+using Jitter2.Collision.Shapes;
+
 namespace Whiskerline.Engine;
 
 /// <summary>A ball. It stays round under an uneven scale, growing with the largest.</summary>
 public sealed class SphereCollider3D : Collider3D
 {
+    private const float LeastRadius = 1e-4f;
+
     public Vector3 Center { get; set; }
     public float Radius { get; set; } = 0.5f;
+
+    public override Bounds Bounds => new(Transform.TransformPoint(Center), new Vector3(WorldRadius * 2f));
 
     private float WorldRadius
     {
@@ -15,8 +21,14 @@ public sealed class SphereCollider3D : Collider3D
         }
     }
 
-    internal override ConvexPiece Piece(int index) => new([Transform.TransformPoint(Center)], WorldRadius);
+    private protected override ShapeSpec Describe(Pose3D frame) =>
+        new Spec(frame.ToLocalPoint(Transform.TransformPoint(Center)), MathF.Max(WorldRadius, LeastRadius));
 
-    internal override (float Distance, Vector3 Normal)? Cast(Ray ray) =>
-        RayCasts.Sphere(ray, Transform.TransformPoint(Center), WorldRadius);
+    private sealed record Spec(Vector3 Center, float Radius) : ShapeSpec
+    {
+        public override (float, Vector3)? Weight => (4f / 3f * MathF.PI * Radius * Radius * Radius, Center);
+
+        public override IEnumerable<RigidBodyShape> Build(Vector3 offset) =>
+            [new TransformedShape(new SphereShape(Radius), (Center + offset).ToJitter())];
+    }
 }

@@ -15,6 +15,11 @@ public abstract partial class Component
 
     protected virtual void OnTriggerExit3D(Collider3D other) { }
 
+    /// <summary>A joint on this object was pulled harder than it could bear, and is about to be destroyed.</summary>
+    protected virtual void OnJointBreak3D(ConfigurableJoint joint) { }
+
+    internal void ReceiveJointBreak(ConfigurableJoint joint) => OnJointBreak3D(joint);
+
     internal void ReceiveOverlap(ContactPhase phase, bool isTrigger, in Collision3D collision)
     {
         switch (phase, isTrigger)

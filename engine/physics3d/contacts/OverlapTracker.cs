@@ -1,19 +1,32 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
 namespace Whiskerline.Engine;
 
-/// <summary>Finds the 3D colliders that overlap after a step, and tells both sides what has changed.</summary>
+/// <summary>
+/// Finds the 3D colliders that touch or overlap after a step, and tells both sides what has changed: ends first,
+/// then the rest, in the order in which the colliders first entered the world. A hook that throws is logged.
+/// </summary>
 internal sealed class OverlapTracker
 {
-    private readonly List<(Side Side, Bounds Bounds)> _candidates = [];
+    /// <summary>Solid shapes whose surfaces have come this close touch: a resting body floats a little.</summary>
+    private const float TouchingGap = 0.01f;
+
     private readonly List<Component> _listeners = [];
+    private readonly List<IDynamicTreeProxy> _nearby = [];
+    private readonly HashSet<Arbiter> _arbiters = [];
     private List<Pair> _now = [];
     private List<Pair> _before = [];
 
     public bool IsEmpty => _now.Count == 0;
 
-    public void Update(List<Collider3D> colliders, CollisionRules rules)
+    public void Update(PhysicsWorld3D world, List<Collider3D> colliders)
     {
         (_before, _now) = (_now, _before);
-        Find(colliders, rules);
+        FindTouching(world);
+        FindInTriggers(world, colliders);
+        _now.Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
         foreach (var pair in _before)
         {
@@ -26,26 +39,81 @@ internal sealed class OverlapTracker
         _before.Clear();
     }
 
-    private void Find(List<Collider3D> colliders, CollisionRules rules)
+    /// <summary>The solver keeps a record of each pair of solid shapes that are near; those that touch count.</summary>
+    private void FindTouching(PhysicsWorld3D world)
     {
-        foreach (var collider in colliders)
-            _candidates.Add((new Side(collider, collider.Body), collider.Bounds));
-
-        for (var i = 0; i < _candidates.Count; i++)
+        foreach (var body in world.Bodies)
         {
-            var (a, bounds) = _candidates[i];
-            for (var j = i + 1; j < _candidates.Count; j++)
-            {
-                var b = _candidates[j].Side;
-                var isTrigger = a.Collider.IsTrigger || b.Collider.IsTrigger;
-                if (a.Body != b.Body && (isTrigger || a.IsDynamic || b.IsDynamic)
-                    && !rules.AreIgnored(a.Collider.SceneObject.Layer, b.Collider.SceneObject.Layer)
-                    && bounds.Intersects(_candidates[j].Bounds) && a.Collider.Overlaps(b.Collider))
-                    _now.Add(new Pair(a, b, isTrigger));
-            }
+            if (body is { IsDynamic: true, Native: { } native })
+                _arbiters.UnionWith(native.Contacts);
         }
 
-        _candidates.Clear();
+        foreach (var arbiter in _arbiters)
+        {
+            var key = arbiter.Handle.Data.Key;
+            if (world.OwnerOf(key.Key1) is { } one && world.OwnerOf(key.Key2) is { } other
+                && Find(one, key.Key1) is { } first && Find(other, key.Key2) is { } second
+                && AreTouching(first, second))
+                Add(new Pair(new Side(one, one.Body), new Side(other, other.Body), IsTrigger: false));
+        }
+
+        _arbiters.Clear();
+    }
+
+    private void FindInTriggers(PhysicsWorld3D world, List<Collider3D> colliders)
+    {
+        foreach (var trigger in colliders)
+        {
+            if (!trigger.IsTrigger)
+                continue;
+
+            var own = new Side(trigger, trigger.Body);
+            foreach (var shape in trigger.Shapes)
+            {
+                world.Solver.DynamicTree.Query(_nearby, shape.WorldBoundingBox);
+                foreach (var proxy in _nearby)
+                {
+                    if (proxy is RigidBodyShape near && near != shape && world.OwnerOf(near.ShapeId) is { } other
+                        && new Side(other, other.Body) is var side && side.Body != own.Body
+                        && (own.Body ?? side.Body) is not null
+                        && !world.Rules.AreIgnored(trigger.SceneObject.Layer, other.SceneObject.Layer)
+                        && Overlap(shape, near))
+                        Add(new Pair(own, side, IsTrigger: true));
+                }
+
+                _nearby.Clear();
+            }
+        }
+    }
+
+    private void Add(Pair pair)
+    {
+        if (!_now.Contains(pair))
+            _now.Add(pair);
+    }
+
+    private static RigidBodyShape? Find(Collider3D collider, ulong shapeId) =>
+        collider.Shapes.Find(shape => shape.ShapeId == shapeId);
+
+    private static bool AreTouching(RigidBodyShape a, RigidBodyShape b)
+    {
+        if (Overlap(a, b))
+            return true;
+
+        var (bodyA, bodyB) = (a.RigidBody, b.RigidBody);
+        var (orientationA, orientationB) = (bodyA.Orientation, bodyB.Orientation);
+        var (positionA, positionB) = (bodyA.Position, bodyB.Position);
+        return NarrowPhase.Distance(
+                in a, in b, orientationA, orientationB, positionA, positionB, out _, out _, out _, out var distance)
+            && distance <= TouchingGap;
+    }
+
+    private static bool Overlap(RigidBodyShape a, RigidBodyShape b)
+    {
+        var (bodyA, bodyB) = (a.RigidBody, b.RigidBody);
+        var (orientationA, orientationB) = (bodyA.Orientation, bodyB.Orientation);
+        var (positionA, positionB) = (bodyA.Position, bodyB.Position);
+        return NarrowPhase.Overlap(in a, in b, orientationA, orientationB, positionA, positionB);
     }
 
     private void Tell(Pair pair, ContactPhase phase)
@@ -87,6 +155,10 @@ internal sealed class OverlapTracker
     /// <summary>The same pair in either order, as switching a collider off and on changes its place in line.</summary>
     private readonly record struct Pair(Side First, Side Second, bool IsTrigger)
     {
+        /// <summary>Hooks run in the order in which the colliders first entered the world.</summary>
+        public (int, int) Order => (Math.Min(First.Collider.Serial, Second.Collider.Serial),
+            Math.Max(First.Collider.Serial, Second.Collider.Serial));
+
         public bool Equals(Pair other) => IsTrigger == other.IsTrigger
             && (First == other.First && Second == other.Second || First == other.Second && Second == other.First);
 

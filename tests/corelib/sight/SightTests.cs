@@ -22,6 +22,28 @@ public sealed class SightTests : IDisposable
         Assert.Equal(3f, lines[5].nearEnd.Z, 0.001f);
     }
 
+    [Fact]
+    public void A_cone_stops_at_what_its_layers_see_where_the_solver_has_it()
+    {
+        _caster.obstructionMask = LayerMask.Of(1);
+        var seen = new SceneObject("seen crate", new Transform { LocalPosition = new(0, 0, 5) }) { Layer = 1 };
+        seen.Add<BoxCollider3D>();
+        var ignored = new SceneObject("ignored crate", new Transform { LocalPosition = new(0, 0, 3) }) { Layer = 3 };
+        ignored.Add<BoxCollider3D>();
+
+        var ahead = _caster.Cast(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY).lines[3];
+        Assert.True(ahead.isHitObstruct);
+        Assert.Equal(4.5f, ahead.nearEnd.Z, 0.001f);
+        Assert.Same(seen.Get<BoxCollider3D>(), ahead.hitObstruct.Collider);
+
+        // A body carries its box: the cone sees it where the solver last put it, not a step behind.
+        seen.Add(new Body3D { UseGravity = false, Velocity = new Vector3(0, 0, -1) });
+        _run.Seconds(1f);
+        ahead = _caster.Cast(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY).lines[3];
+        Assert.Equal(seen.Get<Body3D>()!.Position.Z - 0.5f, ahead.nearEnd.Z, 0.001f);
+        Assert.InRange(ahead.nearEnd.Z, 3.4f, 3.6f);
+    }
+
     [Theory]
     [InlineData(MeshType.Fan, 7, 5)]
     [InlineData(MeshType.Quads, 12, 10)]

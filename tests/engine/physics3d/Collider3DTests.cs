@@ -53,11 +53,13 @@ public sealed class Collider3DTests : IDisposable
     [InlineData("capsule", "capsule", 1f, 0f, 1f, 2f)]
     [InlineData("triangle", "sphere", 1f, 1f, 0f, 1f)]
     [InlineData("triangle", "box", 1f, 1f, 0f, 1.414f)]
-    public void Shapes_overlap_up_to_where_their_surfaces_part(
+    public void A_trigger_overlaps_up_to_where_the_surfaces_part(
         string still, string moving, float x, float y, float z, float parting)
     {
-        var sensor = Make(still).SceneObject.Add<Sensor>();
-        var mover = Make(moving).SceneObject.Add(new Body3D { UseGravity = false }).Transform;
+        var trigger = Make(still);
+        trigger.IsTrigger = true;
+        var sensor = trigger.SceneObject.Add<Sensor>();
+        var mover = Make(moving).SceneObject.Add(new Body3D { IsKinematic = true }).Transform;
 
         foreach (var (distance, overlaps) in new[] { (0.3f, 1), (parting + 0.01f, 0), (parting - 0.01f, 1) })
         {
@@ -69,6 +71,24 @@ public sealed class Collider3DTests : IDisposable
         mover.SceneObject.DestroyNow();
         _run.Frames();
         Assert.Equal(0, sensor.Count);
+    }
+
+    [Fact]
+    public void A_falling_ball_enters_a_trigger_once_and_leaves_it_once_though_a_hook_throws()
+    {
+        var trigger = Make("box");
+        trigger.IsTrigger = true;
+        var sensor = trigger.SceneObject.Add<Sensor>();
+        trigger.SceneObject.Add<Thrower>();
+        var ball = Make("sphere", new(0.5f, 4, 0));
+        ball.SceneObject.Add(new Body3D { AngularDrag = 0f });
+
+        _run.Seconds(1.5f);
+
+        Assert.Equal(["enter", "exit"], sensor.Told);
+        Assert.Equal(0, sensor.Count);
+        Assert.InRange(sensor.Stays, 3, 30);
+        _run.ExpectError("not in here");
     }
 
     /// <summary>Each is two units wide once scaled; the triangle is the lower left half of such a square.</summary>
@@ -89,9 +109,27 @@ public sealed class Collider3DTests : IDisposable
     private sealed class Sensor : Component
     {
         public int Count { get; private set; }
+        public int Stays { get; private set; }
+        public List<string> Told { get; } = [];
 
-        protected override void OnCollisionBegin3D(Collision3D collision) => Count++;
+        protected override void OnTriggerEnter3D(Collider3D other)
+        {
+            Count++;
+            Told.Add("enter");
+        }
 
-        protected override void OnCollisionEnd3D(Collision3D collision) => Count--;
+        protected override void OnTriggerStay3D(Collider3D other) => Stays++;
+
+        protected override void OnTriggerExit3D(Collider3D other)
+        {
+            Count--;
+            Told.Add("exit");
+        }
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected override void OnTriggerEnter3D(Collider3D other) =>
+            throw new InvalidOperationException("not in here");
     }
 }

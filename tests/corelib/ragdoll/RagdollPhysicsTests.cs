@@ -1,0 +1,113 @@
+namespace CorvaneExtra.Tests;
+
+/// <summary>A doll of the whole table of parts on real bodies and joints.</summary>
+public sealed class RagdollPhysicsTests : IDisposable
+{
+    /// <summary>Of a bone's length: the shortest bones, the hands and feet, are some 15 hundredths long.</summary>
+    private const float AnchorDrift = 0.05f;
+
+    /// <summary>A body at rest sinks this far into what bears it, so that the contact is kept.</summary>
+    private const float RestingSink = 0.02f;
+
+    private readonly TestRun _run = new() { FrameSeconds = 0.02f };
+    private readonly SceneObject _model = Humanoid.CreateTemplate();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_limp_doll_dropped_on_the_ground_comes_to_rest_on_it_in_one_piece()
+    {
+        var hub = new SceneObject("ground").Add<GMGHub>();
+        hub.Setup();
+        hub.builder!.Build();
+        var doll = Place(new Vector3(0, 1.6f, 0), Rotations.About(new Vector3(1, 0, 1), 20f));
+        doll.DistributeMass();
+        doll.CorrectMassScales();
+        doll.Loosen();
+
+        // The lowest point of each capsule's axis: above the ground, the capsule has not passed through it.
+        static float Core(Bodypart part) => part.col!.Bounds.Min.Y + ((CapsuleCollider3D)part.col).Radius;
+
+        var (drift, lowest) = (0f, float.MaxValue);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            _run.Frames();
+            drift = MathF.Max(drift, doll.bodyparts.Max(Drift));
+            lowest = MathF.Min(lowest, doll.bodyparts.Min(Core));
+        }
+
+        Assert.InRange(drift, 0f, AnchorDrift);
+        Assert.InRange(lowest, -RestingSink, float.PositiveInfinity);
+        Assert.InRange(doll.bodyparts.Min(part => part.col!.Bounds.Min.Y), -RestingSink, RestingSink);
+        Assert.All(doll.bodyparts, part => Assert.InRange(part.rb!.Velocity.Length(), 0f, 0.05f));
+        Assert.All(doll.bodyparts, part => Assert.InRange(part.rb!.AngularVelocity.Length(), 0f, 10f));
+    }
+
+    [Fact]
+    public void Following_a_pose_with_the_default_drive_brings_every_bone_into_it()
+    {
+        // Where the model stands, as does the copy that a pose is sampled from, which must not knock the doll.
+        var doll = Place(Vector3.Zero, Quaternion.Identity);
+
+        // Five in all: the default drive holds such a trunk upright on its hip; one of twenty sags by six degrees.
+        foreach (var part in doll.bodyparts)
+            part.rb!.Mass = 0.25f;
+        Bend(PartName.Spine, new(0, 15, 5));
+        Bend(PartName.Head, new(25, 0, 0));
+        Bend(PartName.LeftArm, new(0, 30, -50));
+        Bend(PartName.LeftForeArm, new(0, 70, 0));
+        Bend(PartName.RightArm, new(0, -30, 50));
+        Bend(PartName.RightForeArm, new(0, -70, 0));
+        Bend(PartName.LeftUpLeg, new(-40, 0, 10));
+        Bend(PartName.LeftLeg, new(70, 0, 0));
+        Bend(PartName.RightUpLeg, new(-10, 0, -10));
+        Bend(PartName.RightLeg, new(30, 0, 0));
+        doll.poseHolder = new PoseHolder { modelTemplate = _model, templates = [new() { name = "crouch" }] };
+        doll.DistributeMass();
+        doll.CorrectMassScales();
+
+        // Held by the hip, so that only the drives decide the pose.
+        doll.hip!.rb!.IsKinematic = true;
+        doll.poseHolder.PreSetupPoses();
+        _run.Frames(2);
+        Assert.All(doll.bodyparts, part => Assert.InRange(part.rb!.Velocity.Length(), 0f, 1f));
+
+        var pose = doll.FollowPose("crouch")!;
+        _run.Seconds(3f);
+
+        foreach (var posePart in pose.parts.Where(each => each.part != PartName.Hip))
+        {
+            var bone = doll.bodyparts.Single(part => part.partName == posePart.part).Transform;
+            var off = Quaternion.Conjugate(posePart.localRot) * bone.LocalRotation;
+            Assert.InRange(2f * MathF.Acos(MathF.Min(MathF.Abs(off.W), 1f)) * Maths.DegreesPerRadian, 0f, 3f);
+        }
+    }
+
+    private Doll Place(Vector3 at, Quaternion rotation)
+    {
+        var doll = _model.Get<Doll>()!.Clone();
+        (doll.Transform.Position, doll.Transform.Rotation) = (at, rotation);
+        Assert.Equal(Humanoid.PartCount, doll.bodyparts.Count);
+        return doll;
+    }
+
+    private void Bend(PartName part, Vector3 degrees) =>
+        _model.Transform.Find(PathTo(part))!.LocalEulerAngles = degrees;
+
+    private string PathTo(PartName part) =>
+        _model.Get<Doll>()!.bodyparts.Single(each => each.partName == part).Transform.GetPathFrom(_model.Transform)!;
+
+    /// <summary>
+    /// How far apart a joint's two anchors are in the bodies' poses, for the length of its bone. The transforms show a
+    /// blend of two poses, in which a fast turn cuts a corner.
+    /// </summary>
+    private static float Drift(Bodypart part)
+    {
+        if (part is not { rb: { } own, joint: { ConnectedBody: { } parent } joint })
+            return 0f;
+
+        var anchor = own.Position + own.Rotation.Rotate(joint.Anchor);
+        var apart = Vector3.Distance(anchor, parent.Position + parent.Rotation.Rotate(joint.ConnectedAnchor));
+        return apart / Humanoid.LengthOf(part.partName);
+    }
+}
