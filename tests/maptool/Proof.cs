@@ -4,7 +4,10 @@ namespace Whiskerline.MapTool;
 public static class Proof
 {
     private const float IdleSeconds = 60f;
-    private const float TimingSlip = 0.1f;
+
+    /// <summary>Seconds by which a player who watches for a cue is often early or late.</summary>
+    private const float TimingSlip = 0.2f;
+
     private const int FewestHardSwipes = 3;
     private const int FewestHardKinds = 3;
 

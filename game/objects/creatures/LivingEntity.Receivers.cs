@@ -14,11 +14,6 @@ public abstract partial class LivingEntity :
     private const float SpringedSeconds = 1f;
     private const float FireStageSeconds = 0.3f;
 
-    // How far below a hole's picture a creature goes, and how fast, in units a second.
-    private const float HoleDepth = 3f;
-    private const float SinkSpeed = 8f;
-    private const float PlungeSpeed = 15f;
-
     public bool IsBombTriggering() => true;
 
     public virtual void OnCaged(Cage cage) => Suffer(cage, () => isCaged = true);
@@ -95,10 +90,7 @@ public abstract partial class LivingEntity :
         if (!Suffer(hole, () => (isDead, isDrowned) = (true, isDrowned || isWater)))
             return;
 
-        var bounds = ObjectUtils.GetRendererBounds(hole.SceneObject, includeInactive: true);
-        Transform.TweenMove(bounds.Center with { Y = bounds.Min.Y - HoleDepth }, isWater ? SinkSpeed : PlungeSpeed)
-            .SpeedBased()
-            .Eased(Ease.InQuad);
+        hole.Swallow(Transform);
         if (isWater)
             SoundController.Current?.PlayDrown();
     }

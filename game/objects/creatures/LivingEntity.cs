@@ -73,7 +73,7 @@ public abstract partial class LivingEntity : LevelObject, IMapObject
 
     protected HashSet<Collider2D> touchingSolids { get; } = [];
 
-    protected bool IsKnockedOut => isStunned || isRolledOn || isDroppedOn || isDead || isShocked;
+    public bool IsKnockedOut => isStunned || isRolledOn || isDroppedOn || isDead || isShocked;
 
     protected bool IsBurning => isFired || isFiring;
 

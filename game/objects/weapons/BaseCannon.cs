@@ -40,7 +40,17 @@ public abstract class BaseCannon : LevelObject, IMapObject, IHoleFaller
 
     public bool isDisabled { get; private set; }
 
-    public void OnFallenInHole(FloorHole hole) => isDisabled = true;
+    public void OnFallenInHole(FloorHole hole)
+    {
+        var hasFallen = isDisabled;
+        isDisabled = true;
+        if (hasFallen || hole is not { IsAlive: true })
+            return;
+
+        // It goes out of sight as a creature does, so that it cannot be taken for a lid on the hole.
+        Get<Body2D>()?.Simulated = false;
+        hole.Swallow(Transform);
+    }
 
     public void DoBreak()
     {

@@ -9,6 +9,9 @@ public static class Mounting
     /// <summary>The rate at which a load under a moving anchor loses speed, per second.</summary>
     private const float SteadyingDrag = 4f;
 
+    /// <summary>The rate at which a knocked-out creature that hangs loses speed, per second: a few swings.</summary>
+    private const float DazedDrag = 1f;
+
     /// <summary>Gives an object a body that stays put, unless a rope is tied to it or it says "loose: true".</summary>
     /// <param name="center">The middle of the object, in its own space.</param>
     /// <param name="reach">How far above that a rope ties, whichever way the object is turned.</param>
@@ -37,6 +40,18 @@ public static class Mounting
         {
             if (load is not null)
                 placement.Root.Add(new SwingDamper { rope = rope, load = load, drag = SteadyingDrag });
+        };
+
+    /// <summary>
+    /// Lets a creature that is knocked out while it hangs swing to rest, as a limp body would, rather than sweep the
+    /// room for ever. Until then it swings as freely as any load, so that its swing can be timed.
+    /// </summary>
+    public static void SteadyWhenKnockedOut(this Placement placement) =>
+        placement.Tied += (rope, _) =>
+        {
+            var creature = placement.Root.Get<LivingEntity>()!;
+            var damper = new SwingDamper { rope = rope, load = creature.rb, drag = DazedDrag, creature = creature };
+            placement.Root.Add(damper);
         };
 
     /// <summary>A child for what an object stands on. Creatures pass through it, and a cage shatters on it.</summary>

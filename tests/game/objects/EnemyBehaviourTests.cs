@@ -139,6 +139,22 @@ public sealed class EnemyBehaviourTests
     }
 
     [Theory]
+    [InlineData("; is: fist, at: [7, -10.5], mirrored: true", true)]
+    [InlineData("", false)]
+    public void A_hanging_dog_that_is_knocked_out_swings_to_rest_and_a_sound_one_swings_on(string fist, bool isOut)
+    {
+        using var play = With(
+            "is: dog, name: swinger, at: [-8, -10], patrol: 0; is: rope, name: swing, from: [0, 10], to: swinger;"
+            + $"is: rope, name: hold, from: [-14, 0], to: swinger{fist}");
+        var dog = play.Wait(1f).Find<Dog>();
+        play.Cut("hold").Wait(10f);
+
+        var fastest = Enumerable.Range(0, 30).Max(_ => play.Wait(0.1f).Find<Dog>().rb.Velocity.Length());
+        Assert.Equal(isOut, dog.isStunned);
+        Assert.Equal(isOut, fastest < 1f);
+    }
+
+    [Theory]
     [InlineData("is: dog, patrol: [4, -4]", "patrol")]
     [InlineData("is: mouse, pace: 0", "pace")]
     [InlineData("is: cage, holds: bomb", "holds")]

@@ -69,6 +69,18 @@ public sealed class HazardBehaviourTests
         Assert.Equal(["wood", "beyond"], play.Root.FindAllInChildren<Platform>().Select(left => left.Name));
     }
 
+    [Fact]
+    public void A_hole_takes_a_cannon_that_falls_in_out_of_sight()
+    {
+        using var play = With($"is: hole, at: [0, -26]; {Hung("iron-cannon", 0)}");
+        play.Cut("iron-cannon").Wait(2f);
+        var cannon = play.Find<IronCannon>();
+        Assert.True(cannon.isDisabled);
+
+        // The hole is 3.4 deep: a cannon resting on its bottom would fill it to the brim.
+        Assert.True(cannon.Transform.Position.Y < -26f - 3.4f - 2f, $"the cannon is at {cannon.Transform.Position}");
+    }
+
     [Theory]
     [InlineData("is: hole, at: [0, -10]", "at")]
     [InlineData("is: hole, at: [14, -26]", "at")]

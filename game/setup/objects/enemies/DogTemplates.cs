@@ -42,6 +42,7 @@ public static class DogTemplates
         (dog.localPatrolEnd1, dog.localPatrolEnd2, dog.canPatrol) = (new(left, 0f), new(right, 0f), left < right);
         dog.blockLayers = LayerMask.Of(Layers.Solid);
         placement.TiePoint = new(0f, 2.4f);
+        placement.SteadyWhenKnockedOut();
         return CreatureTemplates.Compose(placement.Root, dog, skeleton, Size);
     }
 

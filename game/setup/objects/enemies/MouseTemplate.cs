@@ -42,6 +42,7 @@ public static class MouseTemplate
         mouse.ballRoot = root.CreateChild("muzzle", muzzle).Transform;
         mouse.waterBall = ComposeBall(root.CreateChild("water ball").Hidden(), BombTemplates.ReadRadius(placement));
         placement.TiePoint = new(0f, 2f);
+        placement.SteadyWhenKnockedOut();
         return mouse;
     }
 
