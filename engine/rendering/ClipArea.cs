@@ -17,7 +17,8 @@ public sealed class ClipArea : Component
 
         var toWorld = Transform.LocalToWorld;
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, new(area.XMax, area.YMin), area.Max, new(area.XMin, area.YMax)])
+        ReadOnlySpan<Vector2> corners = [area.Min, new(area.XMax, area.YMin), area.Max, new(area.XMin, area.YMax)];
+        foreach (var corner in corners)
         {
             var seen = camera.WorldToScreen(Vector3.Transform(corner.WithZ(0f), toWorld)).AsVector2();
             (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
