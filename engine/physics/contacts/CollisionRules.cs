@@ -15,6 +15,11 @@ internal sealed class CollisionRules
 
     public bool MeetsAnything(Collider2D collider) => _ignoredLayers[collider.SceneObject.Layer] != ~0;
 
+    /// <summary>Whether a collider may overlap a trigger; one on a still-only layer never does.</summary>
+    public bool MeetsTriggers(Collider2D collider) => MeetsAnything(collider) && !IsStillOnly(collider);
+
+    public bool IsStillOnly(Collider2D collider) => (_stillOnlyLayers & 1 << collider.SceneObject.Layer) != 0;
+
     public bool AreIgnored(int layer, int otherLayer) => (_ignoredLayers[layer] & 1 << otherLayer) != 0;
 
     public int MaskOf(int layer) => ~_ignoredLayers[layer];
@@ -36,7 +41,7 @@ internal sealed class CollisionRules
 
     /// <summary>Whether one may meet the other. On a still-only layer, a trigger meets nothing.</summary>
     private bool Suits(Collider2D one, Collider2D other) =>
-        (_stillOnlyLayers & 1 << one.SceneObject.Layer) == 0 || (!one.IsTrigger && IsStill(other));
+        !IsStillOnly(one) || (!one.IsTrigger && IsStill(other));
 
     public void Isolate(int layer)
     {

@@ -143,7 +143,7 @@ public sealed partial class Rope
             node.rb.MaySinkIn = true;
             var rest = node.SceneObject.CreateChild(RestName);
             rest.Layer = Layers.Strand;
-            rest.Add(new CapsuleCollider2D { Size = new(node.nodeLength, lineWidthMultiplier), IsHorizontal = true });
+            rest.Add(new BoxCollider2D { Size = new(node.nodeLength, lineWidthMultiplier) });
         }
     }
 

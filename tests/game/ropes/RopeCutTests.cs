@@ -109,8 +109,6 @@ public sealed class RopeCutTests : RopeTest
 
         Cut(rope, 4);
         Run.Frames(3);
-        // The pieces' own colliders, which rest them on the room, are not the bridges'.
-        var bridgeCapsules = Scenes.FindAll<CapsuleCollider2D>().Count(each => each.SceneObject.Layer != Layers.Strand);
-        Assert.Equal((9, 9), (Scenes.FindAll<StretchBridge>().Count(), bridgeCapsules));
+        Assert.Equal((9, 9), (Scenes.FindAll<StretchBridge>().Count(), Scenes.FindAll<CapsuleCollider2D>().Count()));
     }
 }
