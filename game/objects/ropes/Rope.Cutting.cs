@@ -95,7 +95,7 @@ public sealed partial class Rope
             node.col.Enabled = false;
         }
 
-        // It rests on nothing that moves, so it had better be seen to fall behind the platforms and the floor.
+        // It has no part in play any more, so it is drawn behind the platforms that it may lie on, and the floor.
         if (Get<SortingGroup>() is { } group)
             (group.SortingLayer, group.SortingOrder) = (Sorting.Background, Sorting.LooseRope);
 
