@@ -26,6 +26,13 @@ public static class Physics2D
     public static void IgnoreLayerCollision(int layer, int otherLayer, bool ignore = true) =>
         World.Rules.SetIgnored(layer, otherLayer, ignore);
 
+    /// <summary>
+    /// Lets the colliders of a layer meet, among those of the layers that it meets, only the solid ones that never
+    /// move: those without a body or on a static one. So they come to rest on them, and nothing else ever feels them.
+    /// </summary>
+    public static void MeetOnlyStillColliders(int layer, bool isStillOnly = true) =>
+        World.Rules.SetStillOnly(layer, isStillOnly);
+
     /// <summary>Lets a layer meet nothing at all. Only queries find its colliders.</summary>
     public static void IsolateLayer(int layer) => World.Rules.Isolate(layer);
 

@@ -16,6 +16,11 @@ public abstract class Renderer : Sortable
 
     protected virtual Bounds LocalBounds => default;
 
+    /// <summary>The clip area that it was last found under, which the stage keeps along with when it looked.</summary>
+    internal ClipArea? FoundClip { get; set; }
+
+    internal (int Parents, int Clips) FoundClipStamp { get; set; } = (-1, -1);
+
     public virtual bool IsSeenBy(Camera camera) => camera.CullingMask.Contains(SceneObject.Layer);
 
     /// <summary>Fills the block with this renderer's properties.</summary>

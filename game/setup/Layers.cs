@@ -40,10 +40,22 @@ public static class Layers
     /// <summary>Areas that meet creatures and nothing else, such as the doorway.</summary>
     public const int Lure = 12;
 
-    private const int Count = 13;
+    /// <summary>
+    /// What the pieces of a cut rope rest on: it meets the walls and the platforms that never move, and nothing else.
+    /// The swipe and the level's searches pass it by, so the pieces change nothing in play.
+    /// </summary>
+    public const int Strand = 13;
+
+    private const int Count = 14;
 
     /// <summary>Lets a query find the walls and platforms, and nothing else.</summary>
     public static ContactFilter2D Solids => new(LayerMask.Of(Solid), IncludeTriggers: false);
+
+    /// <summary>Lets a search find every solid collider of a level's things, triggers left out.</summary>
+    public static ContactFilter2D Things => new(~LayerMask.Of(Strand), IncludeTriggers: false);
+
+    /// <summary>Lets a search find every collider of a level's things, triggers included.</summary>
+    public static ContactFilter2D AllThings => new(~LayerMask.Of(Strand), IncludeTriggers: true);
 
     public static void SetUpCollisions()
     {
@@ -58,7 +70,10 @@ public static class Layers
             Physics2D.IgnoreLayerCollision(Lure, other, ignore: other != Creature);
             Physics2D.IgnoreLayerCollision(KnockedOut, other, ignore: other != Solid);
             Physics2D.IgnoreLayerCollision(Debris, other, ignore: other != Solid);
+            Physics2D.IgnoreLayerCollision(Strand, other, ignore: other != Solid);
         }
+
+        Physics2D.MeetOnlyStillColliders(Strand);
     }
 
     private static void Ignore(int layer, ReadOnlySpan<int> others)

@@ -25,6 +25,8 @@ public static class LayoutCheck
                 yield return "the door stands on nothing";
             if (Physics2D.OverlapArea(threshold + Doorway.Min, threshold + Doorway.Max, Layers.Solids) is { } over)
                 yield return $"{over.Name} runs through the door";
+            if (!IsWithin(LeafTravel(door), map.walls!.Inside))
+                yield return "the door's leaf slides out of the room";
         }
 
         foreach (var collider in map.FindAllInChildren<Collider2D>().Where(IsLooseBody))
@@ -47,6 +49,18 @@ public static class LayoutCheck
         foreach (var placed in objects.Where(each => !inView.Contains(each.Transform.Position.XY())))
             yield return $"{placed.Name} is outside the room";
     }
+
+    /// <summary>What the leaf of a door covers on its whole way, from where it starts to where it stops.</summary>
+    private static Rect LeafTravel(Door door)
+    {
+        var slider = door.FindInChildren<DoorSlider>()!;
+        var leaf = slider.Get<SpriteRenderer>()!.Bounds;
+        var (start, end) = (Rect.FromMinMax(leaf.Min.XY(), leaf.Max.XY()), slider.Slide.XY());
+        return Rect.FromMinMax(Vector2.Min(start.Min, start.Min + end), Vector2.Max(start.Max, start.Max + end));
+    }
+
+    private static bool IsWithin(Rect inner, Rect outer) =>
+        inner.XMin >= outer.XMin && inner.XMax <= outer.XMax && inner.YMin >= outer.YMin && inner.YMax <= outer.YMax;
 
     private static bool IsLooseBody(Collider2D collider) =>
         collider is { Enabled: true, IsTrigger: false, Body: { Simulated: true, Type: BodyType2D.Dynamic } }

@@ -36,7 +36,7 @@ internal sealed class TriggerSweep(ContactTracker tracker, CollisionRules rules)
     {
         foreach (var collider in colliders)
         {
-            if (!rules.MeetsAnything(collider))
+            if (!rules.MeetsTriggers(collider))
                 continue;
 
             var body = collider.Body;

@@ -10,6 +10,12 @@ internal sealed class Stage
     public GuideSheet Guides { get; } = new();
     public List<Camera> Cameras { get; } = [];
 
+    /// <summary>Clip areas that are running now.</summary>
+    private int _clipAreas;
+
+    /// <summary>Changes whenever a clip area starts or stops, so that renderers look for theirs again.</summary>
+    private int _clipChanges;
+
     /// <summary>The meshes that were asked for in this frame alone.</summary>
     public List<(Mesh Mesh, Matrix4x4 LocalToWorld, Material? Material, int Layer)> LooseMeshes { get; } = [];
 
@@ -17,6 +23,12 @@ internal sealed class Stage
     {
         SortCameras();
         return Cameras.Find(static camera => camera.IsMain);
+    }
+
+    public void CountClipChange(bool isRunning)
+    {
+        _clipAreas += isRunning ? 1 : -1;
+        _clipChanges++;
     }
 
     public void Clear()
@@ -61,6 +73,7 @@ internal sealed class Stage
             {
                 var firstQuad = list.QuadCount;
                 list.SetSpace(renderer.Transform.LocalToWorld);
+                list.Clip = camera is null ? null : ClipAreaOf(renderer)?.OnScreen(camera);
                 renderer.Draw(list);
                 if (renderer.Material is { } material && renderer is not MeshRenderer)
                     list.Tint(firstQuad, material.Color);
@@ -92,6 +105,32 @@ internal sealed class Stage
             if (components[i] is { IsRunning: true } and IImageEffect { ChangesImage: true } effect)
                 Log.Guard(static it => it.list.Apply(it.effect), (list, effect));
         }
+    }
+
+    /// <summary>
+    /// The nearest clip area above a renderer. As with sorting groups, the answer is kept until an object is moved to
+    /// another parent or a clip area starts or stops.
+    /// </summary>
+    private ClipArea? ClipAreaOf(Renderer renderer)
+    {
+        if (_clipAreas == 0)
+            return null;
+
+        var stamp = (Transform.ParentChanges, _clipChanges);
+        if (renderer.FoundClipStamp != stamp)
+            (renderer.FoundClip, renderer.FoundClipStamp) = (FindClipArea(renderer.SceneObject), stamp);
+        return renderer.FoundClip;
+    }
+
+    private static ClipArea? FindClipArea(SceneObject? owner)
+    {
+        for (; owner is not null; owner = owner.Parent)
+        {
+            if (owner.Get<ClipArea>() is { IsRunning: true } area)
+                return area;
+        }
+
+        return null;
     }
 
     /// <summary>An insertion sort, because it keeps cameras of one depth in the order in which they started.</summary>

@@ -85,7 +85,7 @@ public sealed class RocketDog : PatrollingDog
 
     private void SearchAndShoot()
     {
-        var count = Physics2D.OverlapCollider(searchCol, ContactFilter2D.Solids, cachedSearchCols);
+        var count = Physics2D.OverlapCollider(searchCol, Layers.Things, cachedSearchCols);
         var found = cachedSearchCols.AsSpan(0, count);
         foreach (var collider in found)
         {

@@ -7,6 +7,9 @@ public sealed partial class Rope
     private const float FadeDelay = 4f;
     private const float FadingNodeMass = 0.01f;
 
+    /// <summary>The child of a node that rests on the room.</summary>
+    private const string RestName = "rest";
+
     // A piece whose cut end is within this slope of straight above its other end is pushed over, at this acceleration.
     private const float UprightSlope = 0.5f;
     private const float TopplingPush = 150f;
@@ -46,6 +49,8 @@ public sealed partial class Rope
         if (!isSubCut)
             FindInParents<LevelRoot>()?.RegisterActionCoin(cutPoint.XY());
         isSubCut = near.isSubCut = true;
+        RestOnSolids();
+        near.RestOnSolids();
         _isCutAtFirstNode = true;
         fibres?.Transform.Position = cutPoint;
         fibres?.Play();
@@ -90,7 +95,7 @@ public sealed partial class Rope
             node.col.Enabled = false;
         }
 
-        // It touches nothing, so it had better be seen to fall behind the platforms and the floor.
+        // It has no part in play any more, so it is drawn behind the platforms that it may lie on, and the floor.
         if (Get<SortingGroup>() is { } group)
             (group.SortingLayer, group.SortingOrder) = (Sorting.Background, Sorting.LooseRope);
 
@@ -109,6 +114,38 @@ public sealed partial class Rope
         ColorKeys = gradient.ColorKeys,
         AlphaKeys = Array.ConvertAll(gradient.AlphaKeys, key => key with { Value = key.Value * opacity }),
     };
+
+    /// <summary>
+    /// Lets a piece come to rest on the walls and the fixed platforms, so that it is never seen to pass through a
+    /// shelf or the floor. It touches nothing that moves, and the load that it is tied to leads it without feeling it.
+    /// </summary>
+    private void RestOnSolids()
+    {
+        var nodes = GetNodes();
+        foreach (var node in nodes)
+        {
+            var isHeld = false;
+            foreach (var joint in node.GetAll<Joint2D>())
+            {
+                if (joint.ConnectedBody is { } body && nodes.Exists(other => other.rb == body))
+                    continue;
+
+                isHeld = true;
+                if (joint is { ConnectedBody: not null, IsOneWay: false })
+                    joint.IsOneWay = true;
+            }
+
+            // The ends stay where they are tied, and would only fight the shelf that a knot or a tack is on.
+            if (isHeld || node.Transform.Find(RestName) is not null)
+                continue;
+
+            // A falling piece that sinks a little into a shelf before it stops is not worth sweeping every body for.
+            node.rb.MaySinkIn = true;
+            var rest = node.SceneObject.CreateChild(RestName);
+            rest.Layer = Layers.Strand;
+            rest.Add(new BoxCollider2D { Size = new(node.nodeLength, lineWidthMultiplier) });
+        }
+    }
 
     /// <summary>The index of the last node of the near piece; none when the cut cannot be made.</summary>
     private int? FindSplit(int index, int nodeCount, bool isLastElement)

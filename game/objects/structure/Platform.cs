@@ -68,7 +68,7 @@ public sealed class Platform : LevelObject,
         List<Platform> neighbours = [];
         foreach (var collider in FindAllInChildren<Collider2D>())
         {
-            var count = Physics2D.OverlapCollider(collider, ContactFilter2D.Everything, cachedColsOverlap);
+            var count = Physics2D.OverlapCollider(collider, Layers.AllThings, cachedColsOverlap);
             var hits = cachedColsOverlap.Take(count);
             neighbours.AddRange(hits.Select(hit => hit.FindInParents<Platform>()).OfType<Platform>());
         }

@@ -90,7 +90,7 @@ public abstract class BaseCannon : LevelObject, IMapObject, IHoleFaller
             return;
 
         shootCooldown = MathF.Max(0f, shootCooldown - Time.Delta);
-        var count = Physics2D.OverlapCollider(searchCol, ContactFilter2D.Solids, cachedSearchCols);
+        var count = Physics2D.OverlapCollider(searchCol, Layers.Things, cachedSearchCols);
         var found = cachedSearchCols.AsSpan(0, count);
         foreach (var collider in found)
             Search(collider);

@@ -18,6 +18,9 @@ public sealed class HomeUI : UIBase<HomeUI>
     /// <summary>Tells which level opens hard mode, until it is open.</summary>
     public Text txtHardModeLock = null!;
 
+    /// <summary>Opens the players' group page; shown only while a link to it is configured.</summary>
+    public UniButton btnPlayers = null!;
+
     public void OnPlayPressed() => GameController.Current!.StartPlaying();
 
     public void OnShopPressed() => ScreenMoves.OpenShop();
@@ -52,6 +55,7 @@ public sealed class HomeUI : UIBase<HomeUI>
         btnHardMode.Image!.Sprite = isOpen ? hardModeSprite : hardModeSpriteLock;
         txtHardModeLock.Content = $"Level {unlockLevel}";
         txtHardModeLock.SceneObject.Parent!.SetActive(!isOpen);
+        btnPlayers.SceneObject.SetActive(Sdks.Current.Settings.PlayersGroupLink.Length > 0);
         Constains.isHardMode = false;
     }
 

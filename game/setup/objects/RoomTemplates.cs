@@ -22,9 +22,15 @@ public static class RoomTemplates
 
     public static void Compose(MapReader map)
     {
-        ComposeBackdrop(map.Root.CreateChild("backdrop"), map.Room);
+        // Nothing of a level shows beyond the walls, save down a hole; the room itself draws wherever it must.
+        var room = map.Room;
+        map.Root.Add(new ClipArea { Area = Rect.FromMinMax(room.Min - new Vector2(0f, PitDepth), room.Max) });
+        var backdrop = map.Root.CreateChild("backdrop");
+        backdrop.Add<ClipArea>();
+        ComposeBackdrop(backdrop, room);
         var walls = map.Root.OnLayer("walls", Layers.Solid);
-        ComposeWalls(walls, map.Room);
+        walls.Add<ClipArea>();
+        ComposeWalls(walls, room);
 
         var start = map.Room.XMin;
         foreach (var gap in map.FloorGaps.Order().Append((From: map.Room.XMax, To: 0f)))

@@ -20,7 +20,8 @@ internal static class HomeScreen
 
         Menu(home, column);
         SoundSwitch(column.Box("Sound", 450, 870, 116, 116));
-        column.Box("Players", -450, 870, 116, 116).IconButton(Hue.Blue, "people", home.OnFacebookPressed);
+        var players = column.Box("Players", -450, 870, 116, 116);
+        home.btnPlayers = players.IconButton(Hue.Blue, "people", home.OnFacebookPressed);
         column.Box("Coins", 0, 876, 340, 88).CoinGroup();
         DailyRewardsWindow.Entrance(column.Box("Calendar", 420, 40, 150, 150));
 

@@ -103,6 +103,32 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void A_layer_kept_to_still_colliders_rests_on_them_and_nothing_that_moves_feels_it()
+    {
+        Floor();
+        Crate(5, 3, BodyType2D.Static);
+        var lift = Crate(-5, 3, BodyType2D.Kinematic);
+        var load = Crate(10, 1);
+        var area = Thing("area", 0, 6).Add(new BoxCollider2D { Size = new(40, 1), IsTrigger = true });
+        var areaWitness = area.SceneObject.Add(new Witness());
+        var (onShelf, pastLift, pastLoad) = (Crate(5, 7), Crate(-5, 7), Crate(10, 7));
+        foreach (var piece in (Body2D[])[onShelf, pastLift, pastLoad])
+            piece.SceneObject.Layer = 4;
+        Physics2D.MeetOnlyStillColliders(4);
+        Run.Frames(10);
+        var loadWitness = load.SceneObject.Add(new Witness());
+        Run.Seconds(2);
+
+        AssertNear(new(5, 5), onShelf.Position);
+        AssertNear(new(-5, 1), pastLift.Position);
+        AssertNear(new(10, 1), pastLoad.Position);
+        AssertNear(new(10, 1), load.Position);
+        AssertNear(new(-5, 3), lift.Position);
+        Assert.Empty(loadWitness.Events);
+        Assert.Empty(areaWitness.Events);
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_logged_and_the_other_side_is_still_told()
     {
         Floor().SceneObject.Add(new Witness { onBegin = () => throw new InvalidOperationException("ouch") });

@@ -28,7 +28,9 @@ public sealed class LeakTests
             return (Census(play.Runtime), GC.GetTotalMemory(forceFullCollection: true));
         }
 
-        var (early, late) = (After(builds: 10), After(builds: 490));
+        // In 35 builds each level is played with each pause once, by when the solver's pools have grown to the most
+        // that these levels ask of them: the pieces of their cut ropes lying about in the room.
+        var (early, late) = (After(builds: 35), After(builds: 490));
 
         Assert.Equal(early.Counts, late.Counts);
         Assert.InRange(late.Heap, 0, early.Heap + HeapTolerance);

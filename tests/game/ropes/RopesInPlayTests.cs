@@ -44,6 +44,19 @@ public sealed class RopesInPlayTests
     }
 
     [Fact]
+    public void The_stub_comes_to_rest_on_the_floor_beside_its_load_without_holding_it_back()
+    {
+        const float floor = -26f;
+        using var play = Play.Room("is: bone, at: [0, -14]", "is: rope, from: [0, 2], to: bone");
+        var (bone, stub) = (play.Find<Bone>().rb, play.Find<Rope>());
+        play.Cut().Wait(3f);
+
+        var lowest = stub.GetNodes().Min(node => node.rb.Position.Y);
+        Assert.InRange(lowest, floor, floor + 0.5f);
+        Assert.Equal(0, bone.Position.X, 0.001f);
+    }
+
+    [Fact]
     public void Points_get_tacks_numbered_in_order_and_ropes_from_one_point_share_one()
     {
         using var play = Play.Room(

@@ -33,6 +33,19 @@ public sealed class HomeScreenTests
         Assert.Equal(["https://example.org"], opened);
     }
 
+    [Fact]
+    public void Without_a_players_link_there_is_no_button_for_it()
+    {
+        using var play = ScreenPlay.Level(6);
+
+        play.Click("Home").Wait(0.5f);
+
+        Assert.Equal("", Sdks.Current.Settings.PlayersGroupLink);
+        var reachable = play.Reachable().Select(control => control.Name).ToList();
+        Assert.Contains("Sound", reachable);
+        Assert.DoesNotContain("Players", reachable);
+    }
+
     [Theory]
     [InlineData(9, false)]
     [InlineData(10, true)]

@@ -13,7 +13,7 @@ public static class BombTemplates
     private static readonly string[] LeverColors = ["red", "blue", "green"];
 
     /// <summary>A blast must not reach an enemy by its search area.</summary>
-    public static LayerMask BlastMask => ~LayerMask.Of(Layers.Sensor, Layers.Rope, Layers.Debris);
+    public static LayerMask BlastMask => ~LayerMask.Of(Layers.Sensor, Layers.Rope, Layers.Debris, Layers.Strand);
 
     /// <summary>With a "leverID" it is wired to that lever, and creatures walk past it.</summary>
     public static Bomb Bomb(Placement placement)
