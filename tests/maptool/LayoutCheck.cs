@@ -25,8 +25,8 @@ public static class LayoutCheck
                 yield return "the door stands on nothing";
             if (Physics2D.OverlapArea(threshold + Doorway.Min, threshold + Doorway.Max, Layers.Solids) is { } over)
                 yield return $"{over.Name} runs through the door";
-            if (!IsWithin(LeafTravel(door), map.walls!.Inside))
-                yield return "the door's leaf slides out of the room";
+            if (!IsWithin(SeenOfLeaf(door), map.walls!.Inside))
+                yield return "the door's leaf shows outside the room";
         }
 
         foreach (var collider in map.FindAllInChildren<Collider2D>().Where(IsLooseBody))
@@ -50,13 +50,37 @@ public static class LayoutCheck
             yield return $"{placed.Name} is outside the room";
     }
 
-    /// <summary>What the leaf of a door covers on its whole way, from where it starts to where it stops.</summary>
-    private static Rect LeafTravel(Door door)
+    /// <summary>
+    /// What can be seen of the leaf of a door on its whole way, from where it starts to where it stops: beside a side
+    /// wall it slides into the wall, and the level's clip hides that part of it.
+    /// </summary>
+    private static Rect SeenOfLeaf(Door door)
     {
         var slider = door.FindInChildren<DoorSlider>()!;
         var leaf = slider.Get<SpriteRenderer>()!.Bounds;
-        var (start, end) = (Rect.FromMinMax(leaf.Min.XY(), leaf.Max.XY()), slider.Slide.XY());
-        return Rect.FromMinMax(Vector2.Min(start.Min, start.Min + end), Vector2.Max(start.Max, start.Max + end));
+        var start = Rect.FromMinMax(leaf.Min.XY(), leaf.Max.XY());
+        var travel = Rect.FromMinMax(start.Min - Vector2.UnitX * DoorSlider.Travel, start.Max);
+        return ClipOf(slider) is { } clip
+            ? Rect.FromMinMax(Vector2.Max(travel.Min, clip.Min), Vector2.Min(travel.Max, clip.Max))
+            : travel;
+    }
+
+    /// <summary>The world rectangle that the nearest clip above an object confines its drawing to, if any.</summary>
+    private static Rect? ClipOf(Component component)
+    {
+        for (var owner = component.SceneObject; owner is not null; owner = owner.Parent)
+        {
+            if (owner.Get<ClipArea>() is not { } clip)
+                continue;
+            if (clip.Area is not { } area)
+                return null;
+
+            var toWorld = owner.Transform.LocalToWorld;
+            var (min, max) = (Vector3.Transform(area.Min.WithZ(0f), toWorld), Vector3.Transform(area.Max.WithZ(0f), toWorld));
+            return Rect.FromMinMax(Vector2.Min(min.XY(), max.XY()), Vector2.Max(min.XY(), max.XY()));
+        }
+
+        return null;
     }
 
     private static bool IsWithin(Rect inner, Rect outer) =>
