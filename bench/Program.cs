@@ -1,5 +1,6 @@
 using Whiskerline.Bench;
 
+Console.WriteLine(Machine.Describe());
 Physics3DBench.Report();
 Console.WriteLine("In a window of 540 x 960 under Xvfb");
 Console.WriteLine(WindowRun.IsAvailable ? WindowBench.Measure() : "  left out: it needs Xvfb and xdotool");
