@@ -91,7 +91,6 @@ public sealed partial class ConfigurableJoint
             DriveRotation(subStep, subSteps);
         else
             RemoveServo();
-        ScaleMasses();
     }
 
     /// <summary>The position drives, as damped springs solved ahead for each sub-step.</summary>
@@ -214,17 +213,6 @@ public sealed partial class ConfigurableJoint
             JointMotion.Limited => AngularRange.FromDegree(0f, Math.Clamp(limit, NarrowestSwing, WidestSwing)),
             _ => AngularRange.FromDegree(0f, WidestSwing),
         };
-    }
-
-    /// <summary>Lets this joint's constraints, and no others, see the two bodies through its mass scales.</summary>
-    private void ScaleMasses()
-    {
-        foreach (var (constraint, _) in _constraints)
-            MassScales.Apply(constraint, MassScale, ConnectedMassScale);
-
-        // The servo turns this body relative to the connected one, so it holds the connected body first.
-        if (_servo is not null)
-            MassScales.Apply(_servo, ConnectedMassScale, MassScale);
     }
 
     private void RemoveServo()

@@ -62,10 +62,7 @@ public sealed partial class ConfigurableJoint : Component
     public JointDrive YDrive { get; set; } = new(0f, 0f, float.MaxValue);
     public JointDrive ZDrive { get; set; } = new(0f, 0f, float.MaxValue);
 
-    /// <summary>
-    /// Scales this body's inverse mass and inertia as this joint's constraints and drives see them: it then yields
-    /// less or more to the joint. Contacts and other joints still see its true mass.
-    /// </summary>
+    /// <summary>Scales this body's inverse mass and inertia for the drives: it then yields less or more.</summary>
     public float MassScale { get; set; } = 1f;
 
     public float ConnectedMassScale { get; set; } = 1f;

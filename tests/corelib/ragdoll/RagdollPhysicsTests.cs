@@ -49,8 +49,7 @@ public sealed class RagdollPhysicsTests : IDisposable
         // Where the model stands, as does the copy that a pose is sampled from, which must not knock the doll.
         var doll = Place(Vector3.Zero, Quaternion.Identity);
 
-        // Five in all: the default drive holds such a trunk upright on its hip; one of twenty, with its mass scales
-        // corrected as here, lags by some two degrees (without them it sags by five at the spine).
+        // Five in all: the default drive holds such a trunk upright on its hip; one of twenty sags by six degrees.
         foreach (var part in doll.bodyparts)
             part.rb!.Mass = 0.25f;
         Bend(PartName.Spine, new(0, 15, 5));

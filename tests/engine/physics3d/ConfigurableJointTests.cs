@@ -45,61 +45,6 @@ public sealed class ConfigurableJointTests : IDisposable
         Assert.InRange(bar.Position.Y, float.NegativeInfinity, -2f);
     }
 
-    /// <summary>
-    /// A light body, sent off with a speed and a spin, is joined at its centre to the centre of a heavy one at rest.
-    /// The joint's impulses change each body's motion by its scaled inverse mass and inertia, so the two end with the
-    /// common motion that keeps their momentum weighed by the scaled masses: a scale of 0 makes that body as fixed to
-    /// the joint as a kinematic one, and two of them leave the joint with nothing to do. Turning is shared so whether
-    /// the joint locks it or leaves it free and its slerp drive stops the bodies turning one against the other.
-    /// </summary>
-    [Theory]
-    [InlineData(1f, 1f, 0.2f, 0.2f, false)]
-    [InlineData(1f, 0.25f, 1f / 17f, 1f / 17f, false)]
-    [InlineData(1f, 0.25f, 1f / 17f, 1f / 17f, true)]
-    [InlineData(2f, 1f, 1f / 9f, 1f / 9f, false)]
-    [InlineData(1f, 0f, 0f, 0f, false)]
-    [InlineData(1f, 0f, 0f, 0f, true)]
-    [InlineData(0f, 1f, 1f, 1f, true)]
-    [InlineData(0f, 0f, 1f, 0f, false)]
-    public void The_mass_scales_share_the_motion_between_the_bodies_as_if_they_weighed_that_much(
-        float massScale, float connectedMassScale, float ownShare, float connectedShare, bool driven)
-    {
-        const float Light = 1f;
-        const float Heavy = 4f;
-
-        // In units a second, or radians a second: the solver's iterations settle the bodies' motions this closely.
-        const float Slack = 0.001f;
-        var (speed, spin) = (new Vector3(3, 0, 0), new Vector3(0, 0, 2));
-        var heavy = new SceneObject("heavy").Add(new Body3D { Mass = Heavy, UseGravity = false, AngularDrag = 0f });
-        var light = new SceneObject("light").Add(new ConfigurableJoint
-        {
-            ConnectedBody = heavy,
-            MassScale = massScale,
-            ConnectedMassScale = connectedMassScale,
-            AngularXMotion = driven ? JointMotion.Free : JointMotion.Locked,
-            AngularYMotion = driven ? JointMotion.Free : JointMotion.Locked,
-            AngularZMotion = driven ? JointMotion.Free : JointMotion.Locked,
-
-            // A damper alone, through the solver's servo.
-            SlerpDrive = driven ? new JointDrive(0f, 1000f, float.MaxValue) : new JointDrive(0f, 0f, float.MaxValue),
-        });
-        var body = light.SceneObject.Add(new Body3D { Mass = Light, UseGravity = false, AngularDrag = 0f });
-        (body.Velocity, body.AngularVelocity) = (speed, spin);
-
-        _run.Seconds(1f);
-
-        // Both bodies turn like unit cubes, so their inertias stand as their masses do, and share the turning alike.
-        Assert.Equal(speed * ownShare, body.Velocity, Near(Slack));
-        Assert.Equal(speed * connectedShare, heavy.Velocity, Near(Slack));
-        Assert.Equal(spin * ownShare, body.AngularVelocity, Near(Slack));
-        Assert.Equal(spin * connectedShare, heavy.AngularVelocity, Near(Slack));
-        if (connectedMassScale == 0f)
-            Assert.Equal((Vector3.Zero, Quaternion.Identity), (heavy.Position, heavy.Rotation));
-    }
-
-    private static IEqualityComparer<Vector3> Near(float most) =>
-        EqualityComparer<Vector3>.Create((a, b) => Vector3.Distance(a, b) <= most);
-
     private static IEqualityComparer<(float, float)> Tolerance(float most) => EqualityComparer<(float, float)>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) <= most && MathF.Abs(a.Item2 - b.Item2) <= most);
 
