@@ -1,5 +1,11 @@
 using Whiskerline.Bench;
 
+if (args is ["record", var list])
+{
+    WindowBench.Record(list);
+    return;
+}
+
 Console.WriteLine(Machine.Describe());
 Physics3DBench.Report();
 Console.WriteLine("In a window of 540 x 960 under Xvfb");

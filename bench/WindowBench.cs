@@ -30,6 +30,21 @@ internal static partial class WindowBench
             """;
     }
 
+    /// <summary>
+    /// Plays the same path with the program noting what it compiles, and writes the list into
+    /// <paramref name="path"/>: the list that the program carries for its precompiler.
+    /// </summary>
+    public static void Record(string path)
+    {
+        var list = Path.GetFullPath(path);
+        using var run = new WindowRun(
+            prepare: folder => File.WriteAllText(Path.Combine(folder, "prefs.json"), AtTheBombLevel),
+            adjust: command => command.Environment[Desktop.CompileRecorder.Variable] = list);
+        run.Until(() => run.IsPlayable);
+        Play(run);
+        Console.WriteLine($"{File.ReadLines(list).Count()} methods compiled in play, written to {path}");
+    }
+
     private static (TimeSpan Playable, IEnumerable<string> Report) MeasureGame()
     {
         using var run = new WindowRun(
@@ -39,7 +54,13 @@ internal static partial class WindowBench
 
         run.Until(() => run.IsPlayable);
         var playable = launch.Elapsed;
+        Play(run);
+        return (playable, Report(run));
+    }
 
+    /// <summary>From the first level being playable: a cut, a blast, the win, the first popup, and out.</summary>
+    private static void Play(WindowRun run)
+    {
         Pause(2f);
         Then(() => run.Click(270, 680), seconds: 3f);
         Then(() => run.Swipe((290, 330), (380, 330)), seconds: 3f);
@@ -51,7 +72,6 @@ internal static partial class WindowBench
 
         if (!File.ReadAllText(Path.Combine(run.DataFolder, "prefs.json")).Contains("COIN"))
             throw new InvalidOperationException("The level was not won, so the figures would leave the win out.");
-        return (playable, Report(run));
     }
 
     private static IEnumerable<string> MeasureFloor()

@@ -23,7 +23,9 @@ internal static class Program
                 "start it under xvfb-run -a -s \"-screen 0 1080x1920x24\".");
         }
 
-        Precompiler.Start();
+        using var recorder = CompileRecorder.StartIfAsked();
+        if (recorder is null)
+            Precompiler.Start();
         try
         {
             var meter = arguments.Contains(MeasureOption) ? new FrameMeter() : null;
