@@ -24,12 +24,12 @@ public sealed class BoxCollider3D : Collider3D
 
     private Vector3 HalfSize => Vector3.Abs(Size * Transform.WorldScale) / 2f;
 
-    private protected override ShapeSpec Describe(Pose3D frame) => new Spec(
+    private protected override ShapeForm Describe(Pose3D frame) => new Form(
         frame.ToLocalPoint(Transform.TransformPoint(Center)),
         Quaternion.Normalize(Quaternion.Conjugate(frame.Rotation) * Transform.Rotation),
         Vector3.Max(HalfSize * 2f, new Vector3(LeastSize)));
 
-    private sealed record Spec(Vector3 Center, Quaternion Rotation, Vector3 Size) : ShapeSpec
+    private sealed record Form(Vector3 Center, Quaternion Rotation, Vector3 Size) : ShapeForm
     {
         public override (float, Vector3)? Weight => (Size.X * Size.Y * Size.Z, Center);
 

@@ -23,10 +23,10 @@ public sealed class CapsuleCollider3D : Collider3D
         }
     }
 
-    private protected override ShapeSpec Describe(Pose3D frame)
+    private protected override ShapeForm Describe(Pose3D frame)
     {
         var (bottom, top, radius) = Measure();
-        return new Spec(
+        return new Form(
             frame.ToLocalPoint((bottom + top) / 2f),
             Quaternion.Normalize(Quaternion.Conjugate(frame.Rotation) * Transform.Rotation),
             MathF.Max(radius, LeastRadius),
@@ -43,7 +43,7 @@ public sealed class CapsuleCollider3D : Collider3D
     }
 
     /// <param name="Length">Between the centres of the round ends.</param>
-    private sealed record Spec(Vector3 Center, Quaternion Rotation, float Radius, float Length) : ShapeSpec
+    private sealed record Form(Vector3 Center, Quaternion Rotation, float Radius, float Length) : ShapeForm
     {
         public override (float, Vector3)? Weight =>
             (MathF.PI * Radius * Radius * (Length + 4f / 3f * Radius), Center);

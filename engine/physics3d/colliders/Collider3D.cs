@@ -10,7 +10,7 @@ namespace Whiskerline.Engine;
 public abstract class Collider3D : Component
 {
     private Body3D? _home;
-    private ShapeSpec? _spec;
+    private ShapeForm? _form;
     private Vector3 _offset;
     private bool _isDue;
 
@@ -36,10 +36,10 @@ public abstract class Collider3D : Component
     /// <summary>Counts up in the order in which colliders first entered the world, which orders their hooks.</summary>
     internal int Serial { get; private set; }
 
-    internal (float Volume, Vector3 Centroid)? Weight => _spec?.Weight;
+    internal (float Volume, Vector3 Centroid)? Weight => _form?.Weight;
 
     /// <summary>The shape in a frame of the world, or none if it has no extent to collide with.</summary>
-    private protected abstract ShapeSpec? Describe(Pose3D frame);
+    private protected abstract ShapeForm? Describe(Pose3D frame);
 
     /// <summary>Looks at what carries the collider and at its shape, and notes whether they have changed.</summary>
     internal void Survey(PhysicsWorld3D world)
@@ -49,12 +49,12 @@ public abstract class Collider3D : Component
 
         var home = Body;
         var frame = Pose3D.Of(home?.Transform ?? Transform);
-        var spec = Describe(frame);
-        if (home != _home || spec != _spec)
+        var form = Describe(frame);
+        if (home != _home || form != _form)
         {
             RemoveShapes(world);
             _home?.Detach(this);
-            (_home, _spec, _isDue) = (home, spec, true);
+            (_home, _form, _isDue) = (home, form, true);
             home?.Attach(this);
         }
 
@@ -81,10 +81,10 @@ public abstract class Collider3D : Component
 
         RemoveShapes(world);
         (_isDue, _offset) = (false, offset);
-        if (_spec is null || (_home?.Native ?? _standing) is not { } carrier)
+        if (_form is null || (_home?.Native ?? _standing) is not { } carrier)
             return;
 
-        Shapes.AddRange(_spec.Build(offset));
+        Shapes.AddRange(_form.Build(offset));
         carrier.AddShapes(Shapes, MassInertiaUpdateMode.Preserve);
         foreach (var shape in Shapes)
             world.Own(shape, this);
@@ -97,7 +97,7 @@ public abstract class Collider3D : Component
         RemoveShapes(world);
         RemoveStanding(world);
         _home?.Detach(this);
-        (_home, _spec) = (null, null);
+        (_home, _form) = (null, null);
     }
 
     private protected sealed override void OnRunningChanged()

@@ -13,7 +13,7 @@ public sealed class MeshCollider3D : Collider3D
     public override Bounds Bounds =>
         (Mesh is { IsAlive: true } ? Mesh.Bounds : default).Transformed(Transform.LocalToWorld);
 
-    private protected override ShapeSpec? Describe(Pose3D frame)
+    private protected override ShapeForm? Describe(Pose3D frame)
     {
         if (Mesh is not { IsAlive: true, Triangles.Count: >= 3 } mesh)
             return null;
@@ -21,10 +21,10 @@ public sealed class MeshCollider3D : Collider3D
         var place = Matrix4x4.CreateFromQuaternion(frame.Rotation);
         place.Translation = frame.Position;
         Matrix4x4.Invert(place, out var toFrame);
-        return new Spec(mesh, Transform.LocalToWorld * toFrame);
+        return new Form(mesh, Transform.LocalToWorld * toFrame);
     }
 
-    private sealed record Spec(Mesh Mesh, Matrix4x4 ToFrame) : ShapeSpec
+    private sealed record Form(Mesh Mesh, Matrix4x4 ToFrame) : ShapeForm
     {
         public override (float, Vector3)? Weight => null;
 

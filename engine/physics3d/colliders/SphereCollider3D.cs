@@ -21,10 +21,10 @@ public sealed class SphereCollider3D : Collider3D
         }
     }
 
-    private protected override ShapeSpec Describe(Pose3D frame) =>
-        new Spec(frame.ToLocalPoint(Transform.TransformPoint(Center)), MathF.Max(WorldRadius, LeastRadius));
+    private protected override ShapeForm Describe(Pose3D frame) =>
+        new Form(frame.ToLocalPoint(Transform.TransformPoint(Center)), MathF.Max(WorldRadius, LeastRadius));
 
-    private sealed record Spec(Vector3 Center, float Radius) : ShapeSpec
+    private sealed record Form(Vector3 Center, float Radius) : ShapeForm
     {
         public override (float, Vector3)? Weight => (4f / 3f * MathF.PI * Radius * Radius * Radius, Center);
 
