@@ -26,16 +26,7 @@ public sealed class BareWindow : Xna.Game
     {
         _meter = meter;
         _quit = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => context.Cancel = _isAskedToQuit = true);
-        _ = new Xna.GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = (int)size.X,
-            PreferredBackBufferHeight = (int)size.Y,
-            PreferredDepthStencilFormat = DepthFormat.None,
-            GraphicsProfile = GraphicsProfile.HiDef,
-        };
-        Window.Title = "Whiskerline";
-        IsFixedTimeStep = false;
-        InactiveSleepTime = TimeSpan.Zero;
+        WindowSettings.Apply(this, size);
     }
 
     protected override void LoadContent()

@@ -37,19 +37,9 @@ internal sealed class MainWindow : Xna.Game
         _pictures = new PictureCache(usualScale: size.Y / LayoutSize.Y);
         _pictures.Preload(Whiskerline.Game.Theme.Lettering);
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
-        _ = new Xna.GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = (int)size.X,
-            PreferredBackBufferHeight = (int)size.Y,
-            PreferredDepthStencilFormat = DepthFormat.None,
-            GraphicsProfile = GraphicsProfile.HiDef,
-        };
-
-        Window.Title = "Whiskerline";
+        WindowSettings.Apply(this, size);
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
-        IsFixedTimeStep = false;
-        InactiveSleepTime = TimeSpan.Zero;
     }
 
     private Vector2 ScreenSize => new(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
