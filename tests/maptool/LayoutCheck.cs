@@ -68,19 +68,12 @@ public static class LayoutCheck
     /// <summary>The world rectangle that the nearest clip above an object confines its drawing to, if any.</summary>
     private static Rect? ClipOf(Component component)
     {
-        for (var owner = component.SceneObject; owner is not null; owner = owner.Parent)
-        {
-            if (owner.Get<ClipArea>() is not { } clip)
-                continue;
-            if (clip.Area is not { } area)
-                return null;
+        if (component.FindInParents<ClipArea>() is not { Area: { } area } clip)
+            return null;
 
-            var toWorld = owner.Transform.LocalToWorld;
-            var (min, max) = (Vector3.Transform(area.Min.WithZ(0f), toWorld), Vector3.Transform(area.Max.WithZ(0f), toWorld));
-            return Rect.FromMinMax(Vector2.Min(min.XY(), max.XY()), Vector2.Max(min.XY(), max.XY()));
-        }
-
-        return null;
+        var toWorld = clip.Transform.LocalToWorld;
+        var (min, max) = (Vector3.Transform(area.Min.WithZ(0f), toWorld), Vector3.Transform(area.Max.WithZ(0f), toWorld));
+        return Rect.FromMinMax(Vector2.Min(min.XY(), max.XY()), Vector2.Max(min.XY(), max.XY()));
     }
 
     private static bool IsWithin(Rect inner, Rect outer) =>
