@@ -13,6 +13,9 @@ public sealed partial class ConfigurableJoint
 
     private const float NarrowestSwing = 0.01f;
 
+    /// <summary>A body no lighter to a joint than this share of its mass, which keeps its inverse mass finite.</summary>
+    public const float LeastMassScale = 0.001f;
+
     private readonly List<(Constraint Constraint, bool IsLinear)> _constraints = [];
     private AngularServo? _servo;
 
@@ -91,6 +94,7 @@ public sealed partial class ConfigurableJoint
             DriveRotation(subStep, subSteps);
         else
             RemoveServo();
+        ScaleMasses();
     }
 
     /// <summary>The position drives, as damped springs solved ahead for each sub-step.</summary>
@@ -186,7 +190,8 @@ public sealed partial class ConfigurableJoint
         var twist = AngularXMotion switch
         {
             JointMotion.Locked => AngularRange.Fixed,
-            JointMotion.Limited => AngularRange.FromDegree(LowAngularXLimit, HighAngularXLimit),
+            // The solver measures the connected body's turn against this one, the other way about.
+            JointMotion.Limited => AngularRange.FromDegree(-HighAngularXLimit, -LowAngularXLimit),
             _ => AngularRange.Full,
         };
 
@@ -214,6 +219,22 @@ public sealed partial class ConfigurableJoint
             _ => AngularRange.FromDegree(0f, WidestSwing),
         };
     }
+
+    /// <summary>Lets this joint's constraints, and no others, see the two bodies through its mass scales.</summary>
+    private void ScaleMasses()
+    {
+        var (own, connected) = (InverseScale(MassScale), InverseScale(ConnectedMassScale));
+        foreach (var (constraint, _) in _constraints)
+            MassScales.Apply(constraint, own, connected);
+
+        // The servo turns this body relative to the connected one, so it holds the connected body first.
+        if (_servo is not null)
+            MassScales.Apply(_servo, connected, own);
+    }
+
+    /// <summary>What a mass scale does to the inverse mass and inertia: a body seen as heavier yields less.</summary>
+    private static float InverseScale(float massScale) =>
+        float.IsNaN(massScale) ? 1f : 1f / MathF.Max(massScale, LeastMassScale);
 
     private void RemoveServo()
     {
@@ -276,8 +297,9 @@ public sealed partial class ConfigurableJoint
         var anchor = own.Position.ToEngine() + own.Orientation.ToEngine().Rotate(_anchorOnOwn);
         var connected = far.Position.ToEngine() + far.Orientation.ToEngine().Rotate(_anchorOnOther);
         var speed = own.Velocity.ToEngine() - (other is null ? Vector3.Zero : far.Velocity.ToEngine());
-        var yield = (body.IsDynamic ? MassScale / body.Mass : 0f)
-            + (other is { IsDynamic: true } ? ConnectedMassScale / other.Mass : 0f);
+        var ownYield = body.IsDynamic ? InverseScale(MassScale) / body.Mass : 0f;
+        var otherYield = other is { IsDynamic: true } ? InverseScale(ConnectedMassScale) / other.Mass : 0f;
+        var yield = ownYield + otherYield;
         var (x, y, z) = WorldAxes();
         var target = connected + x * TargetPosition.X + y * TargetPosition.Y + z * TargetPosition.Z;
 
@@ -293,10 +315,10 @@ public sealed partial class ConfigurableJoint
             push += axis * Math.Clamp(along, -drive.MaxForce * seconds, drive.MaxForce * seconds);
         }
 
-        if (body.IsDynamic)
-            body.Nudge(push * MassScale / body.Mass, Vector3.Zero);
-        if (other is { IsDynamic: true })
-            other.Nudge(-push * ConnectedMassScale / other.Mass, Vector3.Zero);
+        if (ownYield > 0f)
+            body.Nudge(push * ownYield, Vector3.Zero);
+        if (otherYield > 0f)
+            other!.Nudge(-push * otherYield, Vector3.Zero);
         _driveForce = MathF.Max(_driveForce, push.Length() / seconds);
     }
 

@@ -62,9 +62,14 @@ public sealed partial class ConfigurableJoint : Component
     public JointDrive YDrive { get; set; } = new(0f, 0f, float.MaxValue);
     public JointDrive ZDrive { get; set; } = new(0f, 0f, float.MaxValue);
 
-    /// <summary>Scales this body's inverse mass and inertia for the drives: it then yields less or more.</summary>
+    /// <summary>
+    /// Scales this body's mass and inertia as this joint's constraints and drives see them: above 1 it yields less to
+    /// the joint, below 1 more, and at infinity not at all. Contacts and other joints still see its true mass. A scale
+    /// is taken as at least <see cref="LeastMassScale"/>.
+    /// </summary>
     public float MassScale { get; set; } = 1f;
 
+    /// <summary>Scales the connected body's mass and inertia as this joint sees them, as does <see cref="MassScale"/>.</summary>
     public float ConnectedMassScale { get; set; } = 1f;
 
     /// <summary>The force, in mass times units a second per second, past which the joint breaks.</summary>

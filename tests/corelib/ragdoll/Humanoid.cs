@@ -52,7 +52,8 @@ internal static class Humanoid
             };
             var shape = bone.CreateChild("shape", place)
                 .Add(new CapsuleCollider3D { Radius = radius, Height = along.Length() });
-            var body = bone.Add<Body3D>();
+            // A limp doll's joints, with its mass scales corrected, can drive a hand into what it lands on at speed.
+            var body = bone.Add(new Body3D { CollisionDetection = CollisionDetection.Continuous });
             var joint = parent == PartName.None
                 ? null
                 : bone.Add(new ConfigurableJoint { ConnectedBody = bones[parent].Get<Body3D>() });

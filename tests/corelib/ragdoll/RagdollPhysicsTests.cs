@@ -14,13 +14,17 @@ public sealed class RagdollPhysicsTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
-    [Fact]
-    public void A_limp_doll_dropped_on_the_ground_comes_to_rest_on_it_in_one_piece()
+    /// <summary>How the doll lands decides which bone comes down first, and on what.</summary>
+    [Theory]
+    [InlineData(20f)]
+    [InlineData(28f)]
+    [InlineData(36f)]
+    public void A_limp_doll_dropped_on_the_ground_comes_to_rest_on_it_in_one_piece(float tilt)
     {
         var hub = new SceneObject("ground").Add<GMGHub>();
         hub.Setup();
         hub.builder!.Build();
-        var doll = Place(new Vector3(0, 1.6f, 0), Rotations.About(new Vector3(1, 0, 1), 20f));
+        var doll = Place(new Vector3(0, 1.6f, 0), Rotations.About(new Vector3(1, 0, 1), tilt));
         doll.DistributeMass();
         doll.CorrectMassScales();
         doll.Loosen();
@@ -49,7 +53,9 @@ public sealed class RagdollPhysicsTests : IDisposable
         // Where the model stands, as does the copy that a pose is sampled from, which must not knock the doll.
         var doll = Place(Vector3.Zero, Quaternion.Identity);
 
-        // Five in all: the default drive holds such a trunk upright on its hip; one of twenty sags by six degrees.
+        // Five in all: the default drive holds such a trunk upright on its hip; one of twenty sags by five degrees at
+        // the spine. The joints see the true masses here: corrected mass scales make each parent as light to its
+        // joints as the bone below it, which calms a limp doll but lets the trunk's load pull the spine down.
         foreach (var part in doll.bodyparts)
             part.rb!.Mass = 0.25f;
         Bend(PartName.Spine, new(0, 15, 5));
@@ -64,7 +70,6 @@ public sealed class RagdollPhysicsTests : IDisposable
         Bend(PartName.RightLeg, new(30, 0, 0));
         doll.poseHolder = new PoseHolder { modelTemplate = _model, templates = [new() { name = "crouch" }] };
         doll.DistributeMass();
-        doll.CorrectMassScales();
 
         // Held by the hip, so that only the drives decide the pose.
         doll.hip!.rb!.IsKinematic = true;
