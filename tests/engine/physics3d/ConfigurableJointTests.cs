@@ -37,6 +37,29 @@ public sealed class ConfigurableJointTests : IDisposable
     }
 
     /// <summary>
+    /// A bar along x, the joint's axis, with y as its secondary axis: falling swings it about z, so the z limit stops
+    /// it, whatever the y limit is.
+    /// </summary>
+    [Theory]
+    [InlineData(20f, 60f)]
+    [InlineData(60f, 20f)]
+    public void A_swing_with_limits_stops_a_falling_bar_at_the_limit_about_that_axis(float yLimit, float zLimit)
+    {
+        var bar = Bar(new ConfigurableJoint
+        {
+            AngularXMotion = JointMotion.Locked,
+            AngularYMotion = JointMotion.Limited,
+            AngularZMotion = JointMotion.Limited,
+            AngularYLimit = yLimit,
+            AngularZLimit = zLimit,
+        });
+
+        _run.Seconds(3f);
+
+        Assert.Equal(-zLimit, Maths.DeltaAngle(0f, bar.Rotation.ToEuler().Z), 2f);
+    }
+
+    /// <summary>
     /// A bar spun about its own length, along which the joint's axis lies, with its swings free: its twist stops at
     /// the high limit when it turns forwards about the axis, and at the low one when it turns backwards, from which it
     /// springs back a little.
