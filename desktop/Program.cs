@@ -57,11 +57,33 @@ internal static class Program
             CopyToClipboard = static text => Sdl.SetClipboardText(text),
         }));
         standIns.Install();
-        speakers?.PrepareAll();
+        if (speakers is null)
+            ReadSoundRecipes();
+        else
+            speakers.PrepareAll();
         Game.GameSetup.Start();
         PlayableSignal.Arm();
         return runtime;
     }
+
+    /// <summary>
+    /// A silent game still reads every recipe as its scene is composed: read here on a worker, they are not felt as a
+    /// slow frame. A recipe that cannot be read is left to the scene, which reports it.
+    /// </summary>
+    private static void ReadSoundRecipes() => Task.Run(static () =>
+    {
+        foreach (var name in AudioClip.Names)
+        {
+            try
+            {
+                AudioClip.Load(name);
+            }
+            catch (Exception)
+            {
+                // Reported when the scene asks for it.
+            }
+        }
+    });
 
     private static int Fail(string reason)
     {
