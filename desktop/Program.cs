@@ -23,6 +23,7 @@ internal static class Program
                 "start it under xvfb-run -a -s \"-screen 0 1080x1920x24\".");
         }
 
+        StandIns.PrepareWriters();
         using var recorder = CompileRecorder.StartIfAsked();
         if (recorder is null)
             Precompiler.Start();

@@ -17,6 +17,11 @@ internal sealed class LocalNotifications(string? path) : INotificationsManager
 
     public bool IsInitialized { get; private set; }
 
+    /// <summary>
+    /// Has the writer learn the shape of a reminder ahead of the first save. Safe on any thread; meant for a worker.
+    /// </summary>
+    public static void Prepare() => _ = JsonSerializer.SerializeToUtf8Bytes(new List<Notification> { new() }, Format);
+
     public void Initialize(IReadOnlyList<NotificationChannel> channels) => IsInitialized = true;
 
     public Notification CreateNotification() => new();
