@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Whiskerline.Desktop;
@@ -24,6 +25,7 @@ internal static class Program
         }
 
         StandIns.PrepareWriters();
+        LearnComponentTypes();
         using var recorder = CompileRecorder.StartIfAsked();
         if (recorder is null)
             Precompiler.Start();
@@ -84,6 +86,16 @@ internal static class Program
                 // Reported when the scene asks for it.
             }
         }
+    });
+
+    /// <summary>The engine's reflection on the game's components, done on a worker while the window opens.</summary>
+    private static void LearnComponentTypes() => Task.Run(static () =>
+    {
+        var engine = typeof(Component).Assembly;
+        var game = typeof(Game.GameSetup).Assembly;
+        var libraries = game.GetReferencedAssemblies().Select(Assembly.Load)
+            .Where(library => library.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name));
+        ComponentTypes.Learn(libraries.Append(game).Append(engine).Distinct().SelectMany(each => each.GetTypes()));
     });
 
     private static int Fail(string reason)
