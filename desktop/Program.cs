@@ -34,6 +34,9 @@ internal static class Program
             var meter = arguments.Contains(MeasureOption) ? new FrameMeter() : null;
             using var window = new MainWindow(MainWindow.SizeFor(desktopSize), StartGame, meter);
             window.Run();
+
+            // A save that the last frames began is let finish, before the runtime goes and the process with it.
+            (Game.Sdks.Current.Notifications as LocalNotifications)?.FinishWrites();
             meter?.Report(Console.Out);
             return 0;
         }
