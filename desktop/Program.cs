@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Whiskerline.Desktop;
@@ -23,6 +24,8 @@ internal static class Program
                 "start it under xvfb-run -a -s \"-screen 0 1080x1920x24\".");
         }
 
+        StandIns.PrepareWriters();
+        LearnComponentTypes();
         using var recorder = CompileRecorder.StartIfAsked();
         if (recorder is null)
             Precompiler.Start();
@@ -31,6 +34,9 @@ internal static class Program
             var meter = arguments.Contains(MeasureOption) ? new FrameMeter() : null;
             using var window = new MainWindow(MainWindow.SizeFor(desktopSize), StartGame, meter);
             window.Run();
+
+            // A save that the last frames began is let finish, before the runtime goes and the process with it.
+            (Game.Sdks.Current.Notifications as LocalNotifications)?.FinishWrites();
             meter?.Report(Console.Out);
             return 0;
         }
@@ -57,11 +63,43 @@ internal static class Program
             CopyToClipboard = static text => Sdl.SetClipboardText(text),
         }));
         standIns.Install();
-        speakers?.PrepareAll();
+        if (speakers is null)
+            ReadSoundRecipes();
+        else
+            speakers.PrepareAll();
         Game.GameSetup.Start();
         PlayableSignal.Arm();
         return runtime;
     }
+
+    /// <summary>
+    /// A silent game still reads every recipe as its scene is composed: read here on a worker, they are not felt as a
+    /// slow frame. A recipe that cannot be read is left to the scene, which reports it.
+    /// </summary>
+    private static void ReadSoundRecipes() => Task.Run(static () =>
+    {
+        foreach (var name in AudioClip.Names)
+        {
+            try
+            {
+                AudioClip.Load(name);
+            }
+            catch (Exception)
+            {
+                // Reported when the scene asks for it.
+            }
+        }
+    });
+
+    /// <summary>The engine's reflection on the game's components, done on a worker while the window opens.</summary>
+    private static void LearnComponentTypes() => Task.Run(static () =>
+    {
+        var engine = typeof(Component).Assembly;
+        var game = typeof(Game.GameSetup).Assembly;
+        var libraries = game.GetReferencedAssemblies().Select(Assembly.Load)
+            .Where(library => library.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name));
+        ComponentTypes.Learn(libraries.Append(game).Append(engine).Distinct().SelectMany(each => each.GetTypes()));
+    });
 
     private static int Fail(string reason)
     {

@@ -12,6 +12,9 @@ public sealed partial class Loader
 
     private void OnFinish()
     {
+        // Composed while the full bar is shown, the scene only has to wake in the frame that replaces the screen.
+        _operation?.Prepare();
+        _subOperation?.Prepare();
         _finishLoad = true;
         if (completeType is ECompleteType.None or ECompleteType.Instant)
             LoadNextScene();

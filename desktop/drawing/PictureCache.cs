@@ -50,11 +50,12 @@ internal sealed class PictureCache : IDisposable
         while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && _workers.TryTake(out var done))
             Store(EntryOf(done.Picture), done.Rung, done.Raster, textures);
 
-        // Preloading leaves tens of megabytes behind, and play allocates too little to ever prompt a collection.
+        // Preloading leaves tens of megabytes behind, and play allocates too little to ever prompt a collection. One
+        // that stopped the game to compact would be felt as a slow frame: in the background, it holds no frame up.
         if (!_hasTidied && _workers.HasPreloaded)
         {
             _hasTidied = true;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         if (_spareBytes > SpareBytes)

@@ -15,7 +15,15 @@ internal sealed class LocalNotifications(string? path) : INotificationsManager
     private int _lastId;
     private bool _isSaveDue;
 
+    /// <summary>Each write waits for the one before it, so that the file ends with the last save.</summary>
+    private Task _lastWrite = Task.CompletedTask;
+
     public bool IsInitialized { get; private set; }
+
+    /// <summary>
+    /// Has the writer learn the shape of a reminder ahead of the first save. Safe on any thread; meant for a worker.
+    /// </summary>
+    public static void Prepare() => _ = JsonSerializer.SerializeToUtf8Bytes(new List<Notification> { new() }, Format);
 
     public void Initialize(IReadOnlyList<NotificationChannel> channels) => IsInitialized = true;
 
@@ -43,6 +51,9 @@ internal sealed class LocalNotifications(string? path) : INotificationsManager
 
     public void DismissAll() { }
 
+    /// <summary>Returns once every save so far is on disk, or has failed to get there.</summary>
+    public void FinishWrites() => _lastWrite.Wait();
+
     /// <summary>A whole ladder is scheduled in one frame, and makes one write.</summary>
     private void SaveSoon()
     {
@@ -53,9 +64,12 @@ internal sealed class LocalNotifications(string? path) : INotificationsManager
         FrameTask.Post(() => Save(path));
     }
 
+    /// <summary>Writes behind, on a worker: waiting for the disk can take longer than a frame.</summary>
     private void Save(string file)
     {
         _isSaveDue = false;
-        _guard.Try(file, () => AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(_scheduled, Format)));
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(_scheduled, Format);
+        _lastWrite = _lastWrite.ContinueWith(
+            _ => _guard.Try(file, () => AtomicFile.Write(file, bytes)), TaskScheduler.Default);
     }
 }

@@ -12,6 +12,16 @@ public sealed class StandIns(string? dataFolder, DesktopSettings settings)
 
     public EventJournal Journal { get; } = new(Locate(dataFolder, EventJournal.FileName));
 
+    /// <summary>
+    /// Gets the files' writers ready on a worker, so that the first thing written costs its frame no more than any
+    /// later one. Call it as the program starts.
+    /// </summary>
+    public static void PrepareWriters() => Task.Run(static () =>
+    {
+        EventJournal.Prepare();
+        LocalNotifications.Prepare();
+    });
+
     /// <summary>The options of a run on the device that the settings describe.</summary>
     public RuntimeOptions Configure(RuntimeOptions options) =>
         options with { DataFolder = dataFolder, Platform = settings.Platform, IsReachable = settings.Reachable };

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Whiskerline.Engine;
@@ -9,7 +10,7 @@ namespace Whiskerline.Engine;
 internal sealed class ComponentHooks
 {
     private static readonly Hook[] AllHooks = Enum.GetValues<Hook>();
-    private static readonly Dictionary<Type, Hook> OverriddenByType = [];
+    private static readonly ConcurrentDictionary<Type, Hook> OverriddenByType = [];
 
     private readonly List<Component>[] _lists = [.. AllHooks.Select(_ => new List<Component>())];
 
@@ -48,7 +49,8 @@ internal sealed class ComponentHooks
             DropIdle(hook);
     }
 
-    private static Hook Overridden(Type type)
+    /// <summary>The hooks that a type of component overrides. Safe on any thread.</summary>
+    internal static Hook Overridden(Type type)
     {
         if (OverriddenByType.TryGetValue(type, out var hooks))
             return hooks;

@@ -50,7 +50,8 @@ public sealed class WindowTests
         Assert.Equal((0, ""), run.Quit());
         Assert.Equal("There is no sound device, so the game plays silently.", run.Output);
         var log = File.ReadAllText(Path.Combine(run.DataFolder, "log.txt"));
-        Assert.Contains("qexan ShowOnly", log);
+        // A line that the game's scene writes as it wakes, which is before the level is playable.
+        Assert.Contains("qexan MainUI", log);
         Assert.Contains("Sound device library", log);
     }
 

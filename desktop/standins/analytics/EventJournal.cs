@@ -16,6 +16,24 @@ public sealed class EventJournal(string? path)
 
     public event Action<Entry>? Appended;
 
+    /// <summary>
+    /// Has the writer learn the shape of an entry, and of the usual values: learnt from the first entry that is
+    /// written, they would hold up its frame for tens of milliseconds. Safe on any thread; meant for a worker.
+    /// </summary>
+    public static void Prepare()
+    {
+        var values = new Dictionary<string, object>
+        {
+            ["text"] = "",
+            ["flag"] = false,
+            ["count"] = 0,
+            ["long count"] = 0L,
+            ["amount"] = 0f,
+            ["measure"] = 0d,
+        };
+        _ = JsonSerializer.SerializeToUtf8Bytes(new Entry(DateTime.Now, "", "", values), JsonSerializerOptions.Web);
+    }
+
     public void Append(string sink, string name, IReadOnlyDictionary<string, object>? parameters = null)
     {
         var entry = new Entry(Device.Now, sink, name, parameters ?? new Dictionary<string, object>());

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Collections.ObjectModel;
 using System.Reflection;
 
@@ -10,7 +11,7 @@ internal sealed class Cloner
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, FieldInfo[]> SettingsByType = [];
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> SettingsByType = [];
 
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> _components = [];
@@ -33,7 +34,8 @@ internal sealed class Cloner
         return (T)cloner._copies[source];
     }
 
-    private static FieldInfo[] SettingsOf(Type type)
+    /// <summary>The fields that a copy takes over, the inherited ones first. Safe on any thread.</summary>
+    internal static FieldInfo[] SettingsOf(Type type)
     {
         if (!SettingsByType.TryGetValue(type, out var settings))
         {

@@ -38,22 +38,17 @@ internal sealed class SceneDirector
 
     public string NameOf(int index) => _composers.Keys.ElementAtOrDefault(index) ?? "";
 
-    public void Load(string name, SceneLoadMode mode)
+    public void Load(string name, SceneLoadMode mode) => LetIn(Compose(name), mode);
+
+    /// <summary>The scene is composed as the load finishes, unless it was prepared before.</summary>
+    public SceneOperation? LoadAsync(string name, SceneLoadMode mode)
     {
-        var scene = Compose(name);
-        var replaced = mode == SceneLoadMode.Single ? Loaded.ToArray() : [];
-        Loaded.Add(scene);
-        foreach (var old in replaced)
-            Unload(old);
+        if (!_composers.ContainsKey(name))
+            return Refuse($"There is no scene named \"{name}\" to load.");
 
-        scene.Wake();
-        SceneLoaded.Invoke((scene, mode));
+        Scene? composed = null;
+        return Begin(() => LetIn(composed ?? Compose(name), mode), mode, prepare: () => composed ??= Compose(name));
     }
-
-    public SceneOperation? LoadAsync(string name, SceneLoadMode mode) =>
-        _composers.ContainsKey(name)
-            ? Begin(() => Load(name, mode), mode)
-            : Refuse($"There is no scene named \"{name}\" to load.");
 
     public SceneOperation? UnloadAsync(string name) =>
         Loaded.Count > 1 && Loaded.Find(scene => scene.Name == name) is { } loaded
@@ -98,10 +93,22 @@ internal sealed class SceneDirector
         return null;
     }
 
-    private SceneOperation Begin(Action finish, SceneLoadMode? mode = null)
+    private SceneOperation Begin(Action finish, SceneLoadMode? mode = null, Action? prepare = null)
     {
-        _operations.Add(new(finish, mode));
+        _operations.Add(new(finish, mode, prepare));
         return _operations[^1];
+    }
+
+    /// <summary>Adds a composed scene to the loaded ones, unloading them first if it replaces them, and wakes it.</summary>
+    private void LetIn(Scene scene, SceneLoadMode mode)
+    {
+        var replaced = mode == SceneLoadMode.Single ? Loaded.ToArray() : [];
+        Loaded.Add(scene);
+        foreach (var old in replaced)
+            Unload(old);
+
+        scene.Wake();
+        SceneLoaded.Invoke((scene, mode));
     }
 
     private Scene Compose(string name)

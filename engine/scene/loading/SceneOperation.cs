@@ -7,8 +7,10 @@ public sealed class SceneOperation : IPending
     public const float ReadyProgress = 0.9f;
 
     private readonly Action _finish;
+    private readonly Action? _prepare;
 
-    internal SceneOperation(Action finish, SceneLoadMode? mode) => (_finish, Mode) = (finish, mode);
+    internal SceneOperation(Action finish, SceneLoadMode? mode, Action? prepare = null) =>
+        (_finish, Mode, _prepare) = (finish, mode, prepare);
 
     public event Action? Completed;
 
@@ -21,6 +23,16 @@ public sealed class SceneOperation : IPending
 
     /// <summary>Null for an unload.</summary>
     internal SceneLoadMode? Mode { get; }
+
+    /// <summary>
+    /// Composes a held scene now, in a frame that has time for it, so that letting it in only has to wake it. Its
+    /// objects get no hooks and are not found until then. Nothing for an unload, or a scene already composed.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!IsDone)
+            Log.Guard(_prepare);
+    }
 
     internal void Advance(bool mustWait)
     {

@@ -10,8 +10,15 @@ public sealed class ReminderTests : IDisposable
     private readonly TempFolder _folder = new();
     private DateTime _now = Launch.AddMilliseconds(640);
 
-    private Notification[] Scheduled => JsonSerializer.Deserialize<Notification[]>(
-        File.ReadAllText(_folder.PathOf("reminders.json")), JsonSerializerOptions.Web)!;
+    private Notification[] Scheduled
+    {
+        get
+        {
+            ((LocalNotifications)Game.Sdks.Current.Notifications!).FinishWrites();
+            return JsonSerializer.Deserialize<Notification[]>(
+                File.ReadAllText(_folder.PathOf("reminders.json")), JsonSerializerOptions.Web)!;
+        }
+    }
 
     public void Dispose() => _folder.Dispose();
 
