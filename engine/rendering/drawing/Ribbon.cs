@@ -17,6 +17,9 @@ internal sealed class Ribbon(DrawList list)
     private readonly List<Point> _rounded = [];
     private readonly List<Vector2> _directions = [];
 
+    /// <summary>Where the pieces of the line being drawn are kept, if anywhere.</summary>
+    private List<Piece>? _pieces;
+
     /// <summary>
     /// Adds the next point. The picture repeats each time <paramref name="along"/> passes a whole number.
     /// </summary>
@@ -29,8 +32,23 @@ internal sealed class Ribbon(DrawList list)
     /// <summary>
     /// Draws the points added so far and forgets them. A closed band ends with its first point again.
     /// </summary>
-    public void Draw(Picture picture, bool closed = false, bool smooth = false)
+    /// <param name="memory">
+    /// What this line drew before. If its points are the same to the bit, its pieces are drawn again as they were;
+    /// else they are worked out and kept there for the next time.
+    /// </param>
+    public void Draw(Picture picture, bool closed = false, bool smooth = false, Memory? memory = null)
     {
+        if (memory is not null && memory.Holds(_points, picture, closed, smooth))
+        {
+            foreach (ref readonly var piece in CollectionsMarshal.AsSpan(memory.Pieces))
+                DrawPiece(picture, piece);
+            _points.Clear();
+            return;
+        }
+
+        memory?.Begin(_points, picture, closed, smooth);
+        _pieces = memory?.Pieces;
+
         // Points are read in place, since a list would copy each out whole for every look.
         var points = CollectionsMarshal.AsSpan(smooth && _points.Count > 2 ? RoundCorners() : _points);
         var directions = Directions(points);
@@ -42,6 +60,7 @@ internal sealed class Ribbon(DrawList list)
         }
 
         _points.Clear();
+        _pieces = null;
     }
 
     private List<Point> RoundCorners()
@@ -117,14 +136,51 @@ internal sealed class Ribbon(DrawList list)
 
     private void DrawPiece(Picture picture, in Point from, in Point to, float repeat)
     {
-        var (fromRight, fromLeft) = (from.Edge(-1f, repeat), from.Edge(1f, repeat));
-        var (toRight, toLeft) = (to.Edge(-1f, repeat), to.Edge(1f, repeat));
-        list.AddOnScreen(picture, fromRight, toRight, toLeft, fromLeft);
-        list.AddFringe(picture, fromLeft, toLeft, from.Side, to.Side);
-        list.AddFringe(picture, fromRight, toRight, -from.Side, -to.Side);
+        var piece = new Piece(
+            from.Edge(-1f, repeat), from.Edge(1f, repeat), to.Edge(-1f, repeat), to.Edge(1f, repeat), from.Side, to.Side);
+        _pieces?.Add(piece);
+        DrawPiece(picture, piece);
     }
 
-    private readonly record struct Point(Vector2 Position, Vector2 Side, float HalfWidth, Color Color, float Along)
+    private void DrawPiece(Picture picture, in Piece piece)
+    {
+        list.AddOnScreen(picture, piece.FromRight, piece.ToRight, piece.ToLeft, piece.FromLeft);
+        list.AddFringe(picture, piece.FromLeft, piece.ToLeft, piece.FromSide, piece.ToSide);
+        list.AddFringe(picture, piece.FromRight, piece.ToRight, -piece.FromSide, -piece.ToSide);
+    }
+
+    /// <summary>
+    /// A line's points as they were added, and the pieces that were drawn for them. A rope that hangs still is drawn
+    /// from the same points frame after frame.
+    /// </summary>
+    internal sealed class Memory
+    {
+        private readonly List<Point> _points = [];
+        private Picture? _picture;
+        private bool _closed;
+        private bool _smooth;
+
+        internal List<Piece> Pieces { get; } = [];
+
+        internal bool Holds(List<Point> points, Picture picture, bool closed, bool smooth) =>
+            picture == _picture && closed == _closed && smooth == _smooth
+            && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(points))
+                .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(_points)));
+
+        internal void Begin(List<Point> points, Picture picture, bool closed, bool smooth)
+        {
+            _points.Clear();
+            _points.AddRange(points);
+            (_picture, _closed, _smooth) = (picture, closed, smooth);
+            Pieces.Clear();
+        }
+    }
+
+    /// <summary>A stretch of the band between two cuts: its solid part's corners, and its edges' outward steps.</summary>
+    internal readonly record struct Piece(
+        Vertex FromRight, Vertex FromLeft, Vertex ToRight, Vertex ToLeft, Vector2 FromSide, Vector2 ToSide);
+
+    internal readonly record struct Point(Vector2 Position, Vector2 Side, float HalfWidth, Color Color, float Along)
     {
         // This and Edge run several times for each point of a line.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
