@@ -33,12 +33,13 @@ internal sealed class Ribbon(DrawList list)
     /// Draws the points added so far and forgets them. A closed band ends with its first point again.
     /// </summary>
     /// <param name="memory">
-    /// What this line drew before. If its points are the same to the bit, its pieces are drawn again as they were;
-    /// else they are worked out and kept there for the next time.
+    /// What this line drew before. While its points stay the same to the bit, its pieces are drawn again as they
+    /// were.
     /// </param>
     public void Draw(Picture picture, bool closed = false, bool smooth = false, Memory? memory = null)
     {
-        if (memory is not null && memory.Holds(_points, picture, closed, smooth))
+        var isStill = memory?.IsStill(_points, picture, closed, smooth) == true;
+        if (isStill && memory!.HasPieces)
         {
             foreach (ref readonly var piece in CollectionsMarshal.AsSpan(memory.Pieces))
                 DrawPiece(picture, piece);
@@ -46,8 +47,9 @@ internal sealed class Ribbon(DrawList list)
             return;
         }
 
-        memory?.Begin(_points, picture, closed, smooth);
-        _pieces = memory?.Pieces;
+        // A line that moves would only be copied in vain: its pieces are kept once it has held still for a frame.
+        memory?.Remember(_points, picture, closed, smooth, keepsPieces: isStill);
+        _pieces = isStill ? memory!.Pieces : null;
 
         // Points are read in place, since a list would copy each out whole for every look.
         var points = CollectionsMarshal.AsSpan(smooth && _points.Count > 2 ? RoundCorners() : _points);
@@ -162,17 +164,26 @@ internal sealed class Ribbon(DrawList list)
 
         internal List<Piece> Pieces { get; } = [];
 
-        internal bool Holds(List<Point> points, Picture picture, bool closed, bool smooth) =>
+        /// <summary>Whether <see cref="Pieces"/> were drawn for the points that are remembered.</summary>
+        internal bool HasPieces { get; private set; }
+
+        /// <summary>Whether the line is to be drawn as the last time, to the bit.</summary>
+        internal bool IsStill(List<Point> points, Picture picture, bool closed, bool smooth) =>
             picture == _picture && closed == _closed && smooth == _smooth
             && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(points))
                 .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(_points)));
 
-        internal void Begin(List<Point> points, Picture picture, bool closed, bool smooth)
+        internal void Remember(List<Point> points, Picture picture, bool closed, bool smooth, bool keepsPieces)
         {
-            _points.Clear();
-            _points.AddRange(points);
-            (_picture, _closed, _smooth) = (picture, closed, smooth);
+            if (!keepsPieces)
+            {
+                _points.Clear();
+                _points.AddRange(points);
+                (_picture, _closed, _smooth) = (picture, closed, smooth);
+            }
+
             Pieces.Clear();
+            HasPieces = keepsPieces;
         }
     }
 
