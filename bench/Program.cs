@@ -6,16 +6,28 @@ if (args is ["record", var list])
     return;
 }
 
-Console.WriteLine(Machine.Describe());
-Physics3DBench.Report();
-Console.WriteLine("In a window of 540 x 960 under Xvfb");
-Console.WriteLine(WindowRun.IsAvailable ? WindowBench.Measure() : "  left out: it needs Xvfb and xdotool");
-if (args is ["window"])
+if (args is ["hash", .. var keys])
+{
+    PlayHash.Report(keys.Length == 0 ? CampaignMap.All : [.. keys.Select(CampaignMap.Named)]);
     return;
+}
 
-// The hard maps use every kind of object: a first pass over them lets the compiler settle.
-_ = CampaignMap.All.Where(map => map.Series == ELevelType.Hard).Select(HeadlessBench.Measure).ToList();
-var maps = CampaignMap.All.Select(HeadlessBench.Measure).ToList();
+Console.WriteLine(Machine.Describe());
+if (args is not ["headless", ..])
+{
+    Physics3DBench.Report();
+    Console.WriteLine("In a window of 540 x 960 under Xvfb");
+    Console.WriteLine(WindowRun.IsAvailable ? WindowBench.Measure() : "  left out: it needs Xvfb and xdotool");
+    if (args is ["window"])
+        return;
+}
+
+// The hard maps use every kind of object: a first pass over them lets the compiler settle. Maps that are named
+// after "headless" are measured alone, each after a first pass of its own.
+IReadOnlyList<CampaignMap> chosen = args is ["headless", _, ..] ? [.. args[1..].Select(CampaignMap.Named)] : [];
+var settling = chosen.Count > 0 ? chosen : CampaignMap.All.Where(map => map.Series == ELevelType.Hard);
+_ = settling.Select(HeadlessBench.Measure).ToList();
+var maps = (chosen.Count > 0 ? chosen : CampaignMap.All).Select(HeadlessBench.Measure).ToList();
 var busiest = maps.MaxBy(map => map.Resting.Milliseconds)!;
 
 Console.WriteLine($"Headless, with the draw list, over {maps.Count} maps");

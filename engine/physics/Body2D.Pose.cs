@@ -79,17 +79,23 @@ public sealed partial class Body2D
         var version = Transform.Version;
         if (version != _heldVersion || target.Position != _heldPose.Position || target.Angle != _heldPose.Angle)
         {
+            // The place and the heading are changed together, so that the branch below is marked out of date once.
             var current = Pose2D.Of(Transform);
+            var (position, rotation) = ((Vector3?)null, (Quaternion?)null);
             if (current.Position != target.Position)
-                Transform.Position = new Vector3(target.Position, Transform.Position.Z);
+            {
+                var seen = new Vector3(target.Position, Transform.Position.Z);
+                position = Transform.Parent?.InverseTransformPoint(seen) ?? seen;
+            }
 
             var turn = Pose2D.Turn(current.Angle, target.Angle);
             if (MathF.Abs(turn) > 1e-6f)
             {
                 var (sin, cos) = MathF.SinCos((IsMirrored(Transform.Parent) ? -turn : turn) / 2);
-                Transform.LocalRotation =
-                    Quaternion.Normalize(new Quaternion(0, 0, sin, cos) * Transform.LocalRotation);
+                rotation = Quaternion.Normalize(new Quaternion(0, 0, sin, cos) * Transform.LocalRotation);
             }
+
+            Transform.Place(position, rotation);
 
             if (Transform.Version == version)
                 (_heldPose, _heldVersion) = (target, version);

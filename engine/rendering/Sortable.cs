@@ -27,6 +27,11 @@ public abstract class Sortable : Component
 
     internal (int Parents, int Groups) FoundGroupStamp { get; set; } = (-1, -1);
 
+    /// <summary>The layer whose rank was last looked up, and the count of declarations at the time.</summary>
+    internal (string? Name, int Changes) RankedLayer { get; set; }
+
+    internal int LayerRank { get; set; }
+
     private protected sealed override void OnRunningChanged()
     {
         if (IsRunning)

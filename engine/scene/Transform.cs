@@ -208,6 +208,32 @@ public class Transform : Component
         Parent = null;
     }
 
+    /// <summary>
+    /// Sets the local position, the rotation or both at once (null keeps one as it is), and marks the branch below
+    /// out of date only once.
+    /// </summary>
+    internal void Place(Vector3? localPosition, Quaternion? localRotation)
+    {
+        // A transform that keeps more than its placement must hear of a move through its own setter.
+        if (GetType() != typeof(Transform))
+        {
+            if (localPosition is { } position)
+                LocalPosition = position;
+            if (localRotation is { } rotation)
+                LocalRotation = rotation;
+            return;
+        }
+
+        var isMoved = localPosition is { } moved && !_localPosition.Equals(moved);
+        var isTurned = localRotation is { } turned && !_localRotation.Equals(turned);
+        if (isMoved)
+            _localPosition = localPosition!.Value;
+        if (isTurned)
+            _localRotation = localRotation!.Value;
+        if (isMoved || isTurned)
+            Invalidate();
+    }
+
     /// <summary>Marks the world placement of this transform, and of all below it, as out of date.</summary>
     protected void Invalidate()
     {

@@ -18,6 +18,10 @@ public abstract class Collider2D : Component
 
     private HashSet<Collider2D>? _ignored;
 
+    /// <summary>The transform's origin, axes and scale in the world, as they were at a version of it.</summary>
+    private (int Version, Vector2 Origin, Vector2 Right, Vector2 Up, Vector2 Scale) _placement =
+        (-1, default, default, default, default);
+
     private protected Collider2D() => Solid = new SolidShape(this);
 
     /// <summary>The body that this collider belongs to, if any.</summary>
@@ -46,12 +50,19 @@ public abstract class Collider2D : Component
     {
         get
         {
-            var matrix = Transform.LocalToWorld;
-            Vector2 right = new(matrix.M11, matrix.M12), up = new(matrix.M21, matrix.M22);
-            var scale = new Vector2(right.Length(), up.Length());
-            var center = new Vector2(matrix.M41, matrix.M42) + right * Offset.X + up * Offset.Y;
-            var (halfSize, radius) = Measure(scale);
-            return new RoundedBox(center, scale.X > 0 ? right / scale.X : Vector2.UnitX, halfSize, radius);
+            // Most colliders stand still or ride a body at rest: their transform's axes are read once a move.
+            if (_placement.Version != Transform.Version)
+            {
+                var matrix = Transform.LocalToWorld;
+                Vector2 right = new(matrix.M11, matrix.M12), up = new(matrix.M21, matrix.M22);
+                var scale = new Vector2(right.Length(), up.Length());
+                _placement = (Transform.Version, new(matrix.M41, matrix.M42), right, up, scale);
+            }
+
+            var (_, origin, axisX, axisY, size) = _placement;
+            var center = origin + axisX * Offset.X + axisY * Offset.Y;
+            var (halfSize, radius) = Measure(size);
+            return new RoundedBox(center, size.X > 0 ? axisX / size.X : Vector2.UnitX, halfSize, radius);
         }
     }
 

@@ -15,6 +15,9 @@ internal sealed class SolidShape(Collider2D collider)
     private Body2D? _owner;
     private Body? _host;
 
+    /// <summary>The collider's shape in the world and the frame of its body at the last update.</summary>
+    private (RoundedBox Shape, Pose2D Frame) _seen;
+
     /// <summary>The shape in the frame of the body that carries it.</summary>
     public RoundedBox LocalShape { get; private set; }
 
@@ -22,7 +25,17 @@ internal sealed class SolidShape(Collider2D collider)
     public void Update(World solver, Body2D? body)
     {
         var frame = body?.Pose ?? Pose2D.Of(collider.Transform);
-        var shape = collider.Shape.RelativeTo(frame);
+        var world = collider.Shape;
+
+        // The same shape in the same frame finds the solver as the last update left it.
+        if (_host is not null && body == _owner && world == _seen.Shape && frame == _seen.Frame
+            && !SurfaceHasChanged())
+        {
+            return;
+        }
+
+        _seen = (world, frame);
+        var shape = world.RelativeTo(frame);
         if (_host is null || body != _owner || !shape.IsCloseTo(LocalShape) || SurfaceHasChanged())
             Build(solver, body, frame, shape);
         else if (body is null && !(frame.IsAt(_host.Position.ToEngine()) && frame.IsTurnedTo(_host.Rotation)))

@@ -20,6 +20,9 @@ internal sealed class DrawOrder
     /// <summary>Changes whenever a sorting group starts or stops, so that members look for theirs again.</summary>
     private int _groupChanges;
 
+    /// <summary>Changes whenever layers are declared, so that items look up their layer's rank again.</summary>
+    private int _layerChanges;
+
     public void Add(Sortable sortable)
     {
         sortable.Slot = _running.Count;
@@ -40,6 +43,7 @@ internal sealed class DrawOrder
     public void DeclareLayers(ReadOnlySpan<string> names)
     {
         _hasLayers = true;
+        _layerChanges++;
         for (var rank = 0; rank < names.Length; rank++)
             _layerRanks[names[rank]] = rank;
     }
@@ -64,7 +68,7 @@ internal sealed class DrawOrder
             if (item is SortingGroup group ? _groups.TryAdd(item.SceneObject, group) : IsShown((Renderer)item, camera))
             {
                 var depth = Vector3.Dot(item.Transform.Position, forward);
-                _keys.Add(new Key(RankOf(item.SortingLayer), item.SortingOrder, depth, item.Serial, item.Slot));
+                _keys.Add(new Key(RankOf(item), item.SortingOrder, depth, item.Serial, item.Slot));
             }
         }
 
@@ -72,6 +76,15 @@ internal sealed class DrawOrder
         _sorted.Clear();
         Unfold(LinkGroups());
         return CollectionsMarshal.AsSpan(_sorted);
+    }
+
+    /// <summary>The rank of an item's layer, which is looked up again only when the layer or the ranks change.</summary>
+    private int RankOf(Sortable item)
+    {
+        var layer = item.SortingLayer;
+        if (!ReferenceEquals(item.RankedLayer.Name, layer) || item.RankedLayer.Changes != _layerChanges)
+            (item.RankedLayer, item.LayerRank) = ((layer, _layerChanges), RankOf(layer));
+        return item.LayerRank;
     }
 
     private static bool IsShown(Renderer renderer, Camera? camera) =>

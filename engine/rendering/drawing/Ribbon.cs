@@ -17,6 +17,9 @@ internal sealed class Ribbon(DrawList list)
     private readonly List<Point> _rounded = [];
     private readonly List<Vector2> _directions = [];
 
+    /// <summary>Where the pieces of the line being drawn are kept, if anywhere.</summary>
+    private List<Piece>? _pieces;
+
     /// <summary>
     /// Adds the next point. The picture repeats each time <paramref name="along"/> passes a whole number.
     /// </summary>
@@ -29,8 +32,25 @@ internal sealed class Ribbon(DrawList list)
     /// <summary>
     /// Draws the points added so far and forgets them. A closed band ends with its first point again.
     /// </summary>
-    public void Draw(Picture picture, bool closed = false, bool smooth = false)
+    /// <param name="memory">
+    /// What this line drew before. While its points stay the same to the bit, its pieces are drawn again as they
+    /// were.
+    /// </param>
+    public void Draw(Picture picture, bool closed = false, bool smooth = false, Memory? memory = null)
     {
+        var isStill = memory?.IsStill(_points, picture, closed, smooth) == true;
+        if (isStill && memory!.HasPieces)
+        {
+            foreach (ref readonly var piece in CollectionsMarshal.AsSpan(memory.Pieces))
+                DrawPiece(picture, piece);
+            _points.Clear();
+            return;
+        }
+
+        // A line that moves would only be copied in vain: its pieces are kept once it has held still for a frame.
+        memory?.Remember(_points, picture, closed, smooth, keepsPieces: isStill);
+        _pieces = isStill ? memory!.Pieces : null;
+
         // Points are read in place, since a list would copy each out whole for every look.
         var points = CollectionsMarshal.AsSpan(smooth && _points.Count > 2 ? RoundCorners() : _points);
         var directions = Directions(points);
@@ -42,6 +62,7 @@ internal sealed class Ribbon(DrawList list)
         }
 
         _points.Clear();
+        _pieces = null;
     }
 
     private List<Point> RoundCorners()
@@ -117,14 +138,60 @@ internal sealed class Ribbon(DrawList list)
 
     private void DrawPiece(Picture picture, in Point from, in Point to, float repeat)
     {
-        var (fromRight, fromLeft) = (from.Edge(-1f, repeat), from.Edge(1f, repeat));
-        var (toRight, toLeft) = (to.Edge(-1f, repeat), to.Edge(1f, repeat));
-        list.AddOnScreen(picture, fromRight, toRight, toLeft, fromLeft);
-        list.AddFringe(picture, fromLeft, toLeft, from.Side, to.Side);
-        list.AddFringe(picture, fromRight, toRight, -from.Side, -to.Side);
+        var piece = new Piece(
+            from.Edge(-1f, repeat), from.Edge(1f, repeat), to.Edge(-1f, repeat), to.Edge(1f, repeat), from.Side, to.Side);
+        _pieces?.Add(piece);
+        DrawPiece(picture, piece);
     }
 
-    private readonly record struct Point(Vector2 Position, Vector2 Side, float HalfWidth, Color Color, float Along)
+    private void DrawPiece(Picture picture, in Piece piece)
+    {
+        list.AddOnScreen(picture, piece.FromRight, piece.ToRight, piece.ToLeft, piece.FromLeft);
+        list.AddFringe(picture, piece.FromLeft, piece.ToLeft, piece.FromSide, piece.ToSide);
+        list.AddFringe(picture, piece.FromRight, piece.ToRight, -piece.FromSide, -piece.ToSide);
+    }
+
+    /// <summary>
+    /// A line's points as they were added, and the pieces that were drawn for them. A rope that hangs still is drawn
+    /// from the same points frame after frame.
+    /// </summary>
+    internal sealed class Memory
+    {
+        private readonly List<Point> _points = [];
+        private Picture? _picture;
+        private bool _closed;
+        private bool _smooth;
+
+        internal List<Piece> Pieces { get; } = [];
+
+        /// <summary>Whether <see cref="Pieces"/> were drawn for the points that are remembered.</summary>
+        internal bool HasPieces { get; private set; }
+
+        /// <summary>Whether the line is to be drawn as the last time, to the bit.</summary>
+        internal bool IsStill(List<Point> points, Picture picture, bool closed, bool smooth) =>
+            picture == _picture && closed == _closed && smooth == _smooth
+            && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(points))
+                .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(_points)));
+
+        internal void Remember(List<Point> points, Picture picture, bool closed, bool smooth, bool keepsPieces)
+        {
+            if (!keepsPieces)
+            {
+                _points.Clear();
+                _points.AddRange(points);
+                (_picture, _closed, _smooth) = (picture, closed, smooth);
+            }
+
+            Pieces.Clear();
+            HasPieces = keepsPieces;
+        }
+    }
+
+    /// <summary>A stretch of the band between two cuts: its solid part's corners, and its edges' outward steps.</summary>
+    internal readonly record struct Piece(
+        Vertex FromRight, Vertex FromLeft, Vertex ToRight, Vertex ToLeft, Vector2 FromSide, Vector2 ToSide);
+
+    internal readonly record struct Point(Vector2 Position, Vector2 Side, float HalfWidth, Color Color, float Along)
     {
         // This and Edge run several times for each point of a line.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

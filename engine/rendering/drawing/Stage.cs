@@ -16,6 +16,9 @@ internal sealed class Stage
     /// <summary>Changes whenever a clip area starts or stops, so that renderers look for theirs again.</summary>
     private int _clipChanges;
 
+    /// <summary>Counts the passes, each of which draws what one camera sees.</summary>
+    private int _passes;
+
     /// <summary>The meshes that were asked for in this frame alone.</summary>
     public List<(Mesh Mesh, Matrix4x4 LocalToWorld, Material? Material, int Layer)> LooseMeshes { get; } = [];
 
@@ -61,6 +64,7 @@ internal sealed class Stage
     private void Draw(DrawList list, Camera? camera)
     {
         list.SetCamera(camera);
+        _passes++;
         if (camera?.Background is { } background)
         {
             list.Clear(list.Size);
@@ -73,7 +77,7 @@ internal sealed class Stage
             {
                 var firstQuad = list.QuadCount;
                 list.SetSpace(renderer.Transform.LocalToWorld);
-                list.Clip = camera is null ? null : ClipAreaOf(renderer)?.OnScreen(camera);
+                list.Clip = camera is null ? null : ClipAreaOf(renderer)?.OnScreen(camera, _passes);
                 renderer.Draw(list);
                 if (renderer.Material is { } material && renderer is not MeshRenderer)
                     list.Tint(firstQuad, material.Color);

@@ -33,6 +33,8 @@ public sealed class LineRenderer : Renderer
     /// <summary>Repeats of the picture for each one counted by <see cref="RepeatsProperty"/>.</summary>
     public float RepeatsFactor { get; set; } = 1f;
 
+    private readonly Ribbon.Memory _drawn = new();
+
     public override Bounds Bounds
     {
         get
@@ -77,7 +79,7 @@ public sealed class LineRenderer : Renderer
             list.Ribbon.Add(point, Width * pixelsPerUnit, Gradient.Evaluate(fraction), along);
         }
 
-        list.Ribbon.Draw(Sprite ?? Sprite.White, Loop, Smooth);
+        list.Ribbon.Draw(Sprite ?? Sprite.White, Loop, Smooth, _drawn);
     }
 
     private Vector3 WorldPoint(int index) => InWorldSpace ? Points[index] : Transform.TransformPoint(Points[index]);
