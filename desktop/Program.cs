@@ -57,9 +57,10 @@ internal static class Program
             CopyToClipboard = static text => Sdl.SetClipboardText(text),
         }));
         standIns.Install();
-        speakers?.PrepareAll();
+        var sounds = speakers?.PrepareAll() ?? Task.CompletedTask;
         Game.GameSetup.Start();
         PlayableSignal.Arm();
+        LoadingCollection.Arm(sounds);
         return runtime;
     }
 
