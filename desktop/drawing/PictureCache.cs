@@ -65,8 +65,10 @@ internal sealed class PictureCache : IDisposable
                 Store(entry, done.Rung, done.Raster, textures);
         }
 
-        // Preloading leaves tens of megabytes behind, and play allocates too little to ever prompt a collection.
-        if (!_hasTidied && _workers.HasPreloaded)
+        // Preloading leaves tens of megabytes behind, and play allocates too little to ever prompt a collection. It is
+        // collected as soon as the art is rasterised, before the rasters still waiting are uploaded: uploaded, they
+        // take room of their own on the card, and garbage kept until then would add to that.
+        if (!_hasTidied && _workers.HasRasterisedPreloads)
         {
             _hasTidied = true;
             _pool.EndPreloading();

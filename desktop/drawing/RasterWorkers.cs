@@ -31,8 +31,8 @@ internal sealed class RasterWorkers : IDisposable
         }
     }
 
-    /// <summary>True once every preload has been rasterised and taken.</summary>
-    public bool HasPreloaded => Volatile.Read(ref _preloadsLeft) == 0 && _finished.IsEmpty;
+    /// <summary>True once every preload has been rasterised, though some may not yet have been taken.</summary>
+    public bool HasRasterisedPreloads => Volatile.Read(ref _preloadsLeft) == 0;
 
     public void Request(Picture picture, int rung) => _requests.Add((picture, rung));
 
