@@ -63,12 +63,10 @@ internal static class Program
             CopyToClipboard = static text => Sdl.SetClipboardText(text),
         }));
         standIns.Install();
-        if (speakers is null)
-            ReadSoundRecipes();
-        else
-            speakers.PrepareAll();
+        var sounds = speakers is null ? ReadSoundRecipes() : speakers.PrepareAll();
         Game.GameSetup.Start();
         PlayableSignal.Arm();
+        LoadingCollection.Arm(sounds);
         return runtime;
     }
 
@@ -76,7 +74,7 @@ internal static class Program
     /// A silent game still reads every recipe as its scene is composed: read here on a worker, they are not felt as a
     /// slow frame. A recipe that cannot be read is left to the scene, which reports it.
     /// </summary>
-    private static void ReadSoundRecipes() => Task.Run(static () =>
+    private static Task ReadSoundRecipes() => Task.Run(static () =>
     {
         foreach (var name in AudioClip.Names)
         {

@@ -6,6 +6,10 @@ namespace Whiskerline.Desktop;
 /// Finds a texture for each picture at the size it is seen. All the art is rasterised once behind the loading screen;
 /// a picture seen larger or smaller is shown from the nearest raster while a worker makes a better one.
 /// </summary>
+/// <remarks>
+/// Small rasters share atlases and stay on the card. A large one, such as a room's backdrop, is kept packed and goes
+/// on the card only while it is on the screen: in software drawing, every texture is held in the program's memory.
+/// </remarks>
 internal sealed class PictureCache : IDisposable
 {
     /// <summary>
@@ -13,12 +17,17 @@ internal sealed class PictureCache : IDisposable
     /// </summary>
     private const long SpareBytes = 24 << 20;
 
+    /// <summary>Frames for which a large texture with a packed copy stays on the card after it was last shown.</summary>
+    private const int UnseenFramesKept = 30;
+
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly ScaleLadder _ladder;
+    private readonly PixelPool _pool = new();
     private readonly RasterWorkers _workers;
     private readonly Dictionary<Picture, Entry> _entries = [];
     private readonly List<(Entry Entry, int Rung, TexturePlace Place)> _spares = [];
+    private readonly List<(Entry Entry, int Rung, TexturePlace Place)> _unpacked = [];
     private long _spareBytes;
     private long _frame;
     private bool _hasTidied;
@@ -30,7 +39,7 @@ internal sealed class PictureCache : IDisposable
 
         // The crowded folders (the wardrobe of cats) are mostly not needed at once, so they wait.
         var folders = Sprite.Names.GroupBy(name => name.Split('/')[0]).OrderBy(folder => folder.Count());
-        _workers = new RasterWorkers(_ladder, folders.SelectMany(folder => folder));
+        _workers = new RasterWorkers(_ladder, _pool, folders.SelectMany(folder => folder));
     }
 
     /// <summary>Has the workers rasterise pictures that are not art files, before they are first seen.</summary>
@@ -48,16 +57,26 @@ internal sealed class PictureCache : IDisposable
         _frame++;
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && _workers.TryTake(out var done))
-            Store(EntryOf(done.Picture), done.Rung, done.Raster, textures);
+        {
+            var entry = EntryOf(done.Picture);
+            if (done.Packed is { } packed)
+                entry.Packed[done.Rung] = packed;
+            else
+                Store(entry, done.Rung, done.Raster, textures);
+        }
 
-        // Preloading leaves tens of megabytes behind, and play allocates too little to ever prompt a collection. One
-        // that stopped the game to compact would be felt as a slow frame: in the background, it holds no frame up.
-        if (!_hasTidied && _workers.HasPreloaded)
+        // Preloading leaves tens of megabytes behind, and play allocates too little to ever prompt a collection. It is
+        // collected as soon as the art is rasterised, before the rasters still waiting are uploaded: uploaded, they
+        // take room of their own on the card, and garbage kept until then would add to that. One that stopped the game
+        // to compact would be felt as a slow frame: in the background, it holds no frame up.
+        if (!_hasTidied && _workers.HasRasterisedPreloads)
         {
             _hasTidied = true;
+            _pool.EndPreloading();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
+        ReleaseUnseenUnpacked();
         if (_spareBytes > SpareBytes)
             ReleaseStalestSpare();
     }
@@ -66,13 +85,19 @@ internal sealed class PictureCache : IDisposable
     public TexturePlace? Find(Picture picture, float scale, TextureStore textures)
     {
         var entry = EntryOf(picture);
-        var rung = _ladder.RungFor(picture, scale);
+
+        // A plain white square is the same at any size, so one small raster serves every tint.
+        var rung = picture == Sprite.White ? ScaleLadder.UsualRung : _ladder.RungFor(picture, scale);
         if (entry.Places[rung] is null && !entry.IsBroken)
         {
+            if (entry.NearestPacked(rung) is { } packedRung
+                && (packedRung == rung || entry.Nearest(rung) is null))
+                Unpack(entry, packedRung, textures);
+
             // A frame is never shown with a hole in it.
             if (entry.Nearest(rung) is null)
                 Store(entry, rung, _workers.Rasterise(picture, rung), textures);
-            else if (!entry.IsRequested[rung])
+            else if (!entry.IsRequested[rung] && entry.Places[rung] is null)
                 _workers.Request(picture, rung);
             entry.IsRequested[rung] = true;
         }
@@ -94,12 +119,39 @@ internal sealed class PictureCache : IDisposable
             return;
 
         var place = entry.Places[rung] = textures.Add(raster);
+        _pool.Return(raster.Pixels);
         place.LastShown = _frame;
         if (place.IsInAtlas || rung == ScaleLadder.UsualRung)
             return;
 
         _spares.Add((entry, rung, place));
         _spareBytes += place.Bytes;
+    }
+
+    /// <summary>Takes a millisecond or two: the unpacking, and the copy onto the card.</summary>
+    private void Unpack(Entry entry, int rung, TextureStore textures)
+    {
+        var packed = entry.Packed[rung]!;
+        var pixels = packed.Unpack(_pool);
+        var place = entry.Places[rung] = textures.Add(packed.Width, packed.Height, pixels);
+        _pool.Return(pixels);
+        place.LastShown = _frame;
+        _unpacked.Add((entry, rung, place));
+    }
+
+    /// <summary>Their packed copies are at hand, for when their screen is shown again.</summary>
+    private void ReleaseUnseenUnpacked()
+    {
+        for (var i = _unpacked.Count - 1; i >= 0; i--)
+        {
+            var (entry, rung, place) = _unpacked[i];
+            if (place.LastShown >= _frame - UnseenFramesKept)
+                continue;
+
+            _unpacked.RemoveAt(i);
+            entry.Places[rung] = null;
+            place.Texture.Dispose();
+        }
     }
 
     private void ReleaseStalestSpare()
@@ -120,21 +172,29 @@ internal sealed class PictureCache : IDisposable
     private sealed class Entry
     {
         public TexturePlace?[] Places { get; } = new TexturePlace?[ScaleLadder.Rungs];
+        public PackedRaster?[] Packed { get; } = new PackedRaster?[ScaleLadder.Rungs];
         public bool[] IsRequested { get; } = new bool[ScaleLadder.Rungs];
         public bool IsBroken { get; set; }
 
         /// <summary>Of two that are equally near, the finer.</summary>
-        public TexturePlace? Nearest(int rung)
+        public TexturePlace? Nearest(int rung) => Places[NearestOf(Places, rung) ?? 0];
+
+        public int? NearestPacked(int rung) => NearestOf(Packed, rung);
+
+        private static int? NearestOf<T>(T?[] rasters, int rung)
+            where T : class
         {
-            for (var distance = 0; distance < Places.Length; distance++)
+            for (var distance = 0; distance < rasters.Length; distance++)
             {
-                if ((At(rung + distance) ?? At(rung - distance)) is { } place)
-                    return place;
+                if (At(rung + distance) is { } finer)
+                    return finer;
+                if (At(rung - distance) is { } coarser)
+                    return coarser;
             }
 
             return null;
-        }
 
-        private TexturePlace? At(int rung) => (uint)rung < Places.Length ? Places[rung] : null;
+            int? At(int at) => (uint)at < rasters.Length && rasters[at] is not null ? at : null;
+        }
     }
 }

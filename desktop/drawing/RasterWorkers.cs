@@ -8,16 +8,19 @@ internal sealed class RasterWorkers : IDisposable
     private const int MostThreads = 3;
 
     private readonly ScaleLadder _ladder;
+    private readonly PixelPool _pool;
     private readonly BlockingCollection<(Picture Picture, int Rung)> _requests = [];
     private readonly ConcurrentQueue<string> _preloads;
     private readonly ConcurrentQueue<Result> _finished = new();
     private readonly Thread[] _threads;
     private int _preloadsLeft;
 
+    /// <param name="pool">Lends the pixels, and has them back once the rasters are used.</param>
     /// <param name="preloads">The names of the sprites to rasterise unasked, at their usual scale.</param>
-    public RasterWorkers(ScaleLadder ladder, IEnumerable<string> preloads)
+    public RasterWorkers(ScaleLadder ladder, PixelPool pool, IEnumerable<string> preloads)
     {
         _ladder = ladder;
+        _pool = pool;
         _preloads = new(preloads);
         _preloadsLeft = _preloads.Count;
         _threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, MostThreads)];
@@ -28,18 +31,21 @@ internal sealed class RasterWorkers : IDisposable
         }
     }
 
-    /// <summary>True once every preload has been rasterised and taken.</summary>
-    public bool HasPreloaded => Volatile.Read(ref _preloadsLeft) == 0 && _finished.IsEmpty;
+    /// <summary>True once every preload has been rasterised, though some may not yet have been taken.</summary>
+    public bool HasRasterisedPreloads => Volatile.Read(ref _preloadsLeft) == 0;
 
     public void Request(Picture picture, int rung) => _requests.Add((picture, rung));
 
     public bool TryTake(out Result result) => _finished.TryDequeue(out result);
 
-    /// <summary>Rasterises on the calling thread. A picture that cannot be painted is logged and gives null.</summary>
+    /// <summary>
+    /// Rasterises on the calling thread, in pixels from the pool. A picture that cannot be painted is logged and gives
+    /// null.
+    /// </summary>
     public Raster? Rasterise(Picture picture, int rung)
     {
         Raster? raster = null;
-        Log.Guard(() => raster = Raster.Of(picture, _ladder.ScaleAt(picture, rung)));
+        Log.Guard(() => raster = Raster.Of(picture, _ladder.ScaleAt(picture, rung), _pool.Rent));
         return raster;
     }
 
@@ -69,8 +75,21 @@ internal sealed class RasterWorkers : IDisposable
         Interlocked.Decrement(ref _preloadsLeft);
     }
 
-    private void Finish(Picture picture, int rung) => _finished.Enqueue(new(picture, rung, Rasterise(picture, rung)));
+    /// <summary>A raster too large for an atlas is handed over packed: it waits off the card until it is shown.</summary>
+    private void Finish(Picture picture, int rung)
+    {
+        var raster = Rasterise(picture, rung);
+        if (raster is null || TextureStore.FitsInAtlas(raster.Width, raster.Height))
+        {
+            _finished.Enqueue(new(picture, rung, raster, Packed: null));
+            return;
+        }
 
-    /// <summary>A finished job; without a raster if the picture could not be painted.</summary>
-    public readonly record struct Result(Picture Picture, int Rung, Raster? Raster);
+        var packed = PackedRaster.Of(raster);
+        _pool.Return(raster.Pixels);
+        _finished.Enqueue(new(picture, rung, Raster: null, packed));
+    }
+
+    /// <summary>A finished job: a raster, or a packed one, or neither if the picture could not be painted.</summary>
+    public readonly record struct Result(Picture Picture, int Rung, Raster? Raster, PackedRaster? Packed);
 }

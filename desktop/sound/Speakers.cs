@@ -8,6 +8,12 @@ internal sealed class Speakers : IAudioOutput
     /// <summary>Beyond this many sounds at once, further effects are dropped; nobody would hear them.</summary>
     private const int MostVoices = 32;
 
+    /// <summary>
+    /// Clips synthesised at once while the game loads, however many processors there are: the long music takes as long
+    /// as all the rest, so more would only hold more sound in memory at once.
+    /// </summary>
+    private const int MostPreparedAtOnce = 2;
+
     /// <summary>Seconds. Copies of a clip closer than this add up to one sound, loud enough to distort.</summary>
     private const float ShortestRepeat = 0.03f;
 
@@ -33,12 +39,19 @@ internal sealed class Speakers : IAudioOutput
     }
 
     /// <summary>Gets every clip ready while the game loads. Call it once the runtime exists.</summary>
-    public void PrepareAll()
+    /// <returns>Done when every clip is ready.</returns>
+    public async Task PrepareAll()
     {
-        foreach (var name in AudioClip.Names)
-            Prepare(name).Forget();
+        // The longest first, so that the music is ready as soon as it would be with every clip made at once.
+        var clips = await Task.Run(static () => AudioClip.Names.Select(AudioClip.Load).ToList());
+        var queue = new Queue<AudioClip>(clips.OrderByDescending(clip => clip.Length));
+        await Task.WhenAll(Enumerable.Range(0, MostPreparedAtOnce).Select(_ => PrepareInTurn()));
 
-        async Task Prepare(string name) => await SoundOf(await Task.Run(() => AudioClip.Load(name)));
+        async Task PrepareInTurn()
+        {
+            while (queue.TryDequeue(out var clip))
+                await SoundOf(clip);
+        }
     }
 
     public IAudioVoice Play(AudioClip clip, float volume, float pitch, bool loop)
