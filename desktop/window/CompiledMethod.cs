@@ -51,7 +51,7 @@ internal static partial class CompiledMethod
             if (fields.Length < LeastFields || Type.GetType(fields[0]) is not { } type)
                 return null;
             if (!members.TryGetValue(type, out var bySignature))
-                members[type] = bySignature = MembersOf(type);
+                members[type] = bySignature = MembersOf(type, members);
             if (!bySignature.TryGetValue(fields[1], out var method))
                 return null;
             if (fields.Length == LeastFields)
@@ -71,15 +71,36 @@ internal static partial class CompiledMethod
         }
     }
 
-    private static Dictionary<string, MethodBase> MembersOf(Type type)
+    /// <summary>
+    /// A type's methods and constructors by signature. Those of a constructed generic type go by the signatures of its
+    /// definition's, which are worked out once for all its instantiations.
+    /// </summary>
+    private static Dictionary<string, MethodBase> MembersOf(
+        Type type, Dictionary<Type, Dictionary<string, MethodBase>> members)
     {
-        var members = new Dictionary<string, MethodBase>();
+        if (type.IsConstructedGenericType)
+        {
+            var definition = type.GetGenericTypeDefinition();
+            if (!members.TryGetValue(definition, out var ofDefinition))
+                members[definition] = ofDefinition = MembersOf(definition, members);
+
+            var byToken = Declared(type).ToDictionary(member => member.MetadataToken);
+            var constructed = new Dictionary<string, MethodBase>(ofDefinition.Count);
+            foreach (var (signature, member) in ofDefinition)
+            {
+                if (byToken.TryGetValue(member.MetadataToken, out var found))
+                    constructed.TryAdd(signature, found);
+            }
+            return constructed;
+        }
+
+        var own = new Dictionary<string, MethodBase>();
         foreach (var member in Declared(type))
         {
             if (Signature(member) is { } signature)
-                members.TryAdd(signature, member);
+                own.TryAdd(signature, member);
         }
-        return members;
+        return own;
     }
 
     private static IEnumerable<MethodBase> Declared(Type type) =>
