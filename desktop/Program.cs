@@ -63,7 +63,8 @@ internal static class Program
             CopyToClipboard = static text => Sdl.SetClipboardText(text),
         }));
         standIns.Install();
-        var sounds = speakers is null ? ReadSoundRecipes() : speakers.PrepareAll();
+        var recipes = ReadSoundRecipes();
+        Task sounds = speakers is null ? recipes : speakers.PrepareAll(recipes);
         Game.GameSetup.Start();
         PlayableSignal.Arm();
         LoadingCollection.Arm(sounds);
@@ -71,22 +72,25 @@ internal static class Program
     }
 
     /// <summary>
-    /// A silent game still reads every recipe as its scene is composed: read here on a worker, they are not felt as a
-    /// slow frame. A recipe that cannot be read is left to the scene, which reports it.
+    /// Every recipe is read as the game's scene is composed, and the speakers make their clips from them: read here on a
+    /// worker, they are not felt as a slow frame. A recipe that cannot be read is left to the scene, which reports it.
     /// </summary>
-    private static Task ReadSoundRecipes() => Task.Run(static () =>
+    private static Task<List<AudioClip>> ReadSoundRecipes() => Task.Run(static () =>
     {
+        var clips = new List<AudioClip>();
         foreach (var name in AudioClip.Names)
         {
             try
             {
-                AudioClip.Load(name);
+                clips.Add(AudioClip.Load(name));
             }
             catch (Exception)
             {
                 // Reported when the scene asks for it.
             }
         }
+
+        return clips;
     });
 
     /// <summary>The engine's reflection on the game's components, done on a worker while the window opens.</summary>

@@ -39,18 +39,28 @@ internal sealed class Speakers : IAudioOutput
     }
 
     /// <summary>Gets every clip ready while the game loads. Call it once the runtime exists.</summary>
+    /// <param name="recipes">The clips whose recipes could be read.</param>
     /// <returns>Done when every clip is ready.</returns>
-    public async Task PrepareAll()
+    public async Task PrepareAll(Task<List<AudioClip>> recipes)
     {
         // The longest first, so that the music is ready as soon as it would be with every clip made at once.
-        var clips = await Task.Run(static () => AudioClip.Names.Select(AudioClip.Load).ToList());
-        var queue = new Queue<AudioClip>(clips.OrderByDescending(clip => clip.Length));
+        var queue = new Queue<AudioClip>((await recipes).OrderByDescending(clip => clip.Length));
         await Task.WhenAll(Enumerable.Range(0, MostPreparedAtOnce).Select(_ => PrepareInTurn()));
 
         async Task PrepareInTurn()
         {
             while (queue.TryDequeue(out var clip))
-                await SoundOf(clip);
+            {
+                // One clip that cannot be made holds up none of the others.
+                try
+                {
+                    await SoundOf(clip);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+            }
         }
     }
 
