@@ -28,7 +28,6 @@ public sealed class ClipArea : Component
 
     private Rect OnScreen(Camera camera, Rect area)
     {
-
         var toWorld = Transform.LocalToWorld;
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         ReadOnlySpan<Vector2> corners = [area.Min, new(area.XMax, area.YMin), area.Max, new(area.XMin, area.YMax)];
