@@ -15,6 +15,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        NativeHeap.ShareHeaps();
         using var log = new ProgramLog(DataFolder);
         SoundLibraryLog.Redirect();
         if (!Sdl.TryOpenDisplay(out var desktopSize))

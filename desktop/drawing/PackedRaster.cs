@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Whiskerline.Desktop;
 
 /// <summary>
-/// A large raster's pixels, compressed, for a picture that is kept off the graphics card while it is not on the screen.
+/// A raster's pixels, compressed, for a picture that is kept off the graphics card while it is not on the screen.
 /// The art's broad flat areas pack some thirty times smaller, and unpack in a millisecond or two.
 /// </summary>
 internal sealed class PackedRaster
@@ -22,20 +22,28 @@ internal sealed class PackedRaster
     public int Height { get; }
 
     /// <summary>Safe on any thread. It takes a few milliseconds, so it belongs on a worker.</summary>
-    public static PackedRaster Of(Raster raster)
+    public static PackedRaster Of(NativeRaster raster)
     {
         using var packed = new MemoryStream();
         using (var packer = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
-            packer.Write(MemoryMarshal.AsBytes(raster.Pixels.AsSpan(0, raster.PixelCount)));
+            packer.Write(MemoryMarshal.AsBytes(raster.Pixels));
         return new(raster.Width, raster.Height, packed.ToArray());
     }
 
-    /// <summary>The pixels in an array from <paramref name="pool"/>, which may be longer than they are.</summary>
-    public uint[] Unpack(PixelPool pool)
+    /// <summary>The pixels as they were packed, for the caller to dispose of.</summary>
+    public NativeRaster Unpack()
     {
-        var pixels = pool.Rent(Width * Height);
-        using var unpacker = new ZLibStream(new MemoryStream(_data), CompressionMode.Decompress);
-        unpacker.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan(0, Width * Height)));
-        return pixels;
+        var raster = new NativeRaster(Width, Height);
+        try
+        {
+            using var unpacker = new ZLibStream(new MemoryStream(_data), CompressionMode.Decompress);
+            unpacker.ReadExactly(MemoryMarshal.AsBytes(raster.Pixels));
+            return raster;
+        }
+        catch
+        {
+            raster.Dispose();
+            throw;
+        }
     }
 }

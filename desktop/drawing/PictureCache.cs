@@ -7,8 +7,9 @@ namespace Whiskerline.Desktop;
 /// a picture seen larger or smaller is shown from the nearest raster while a worker makes a better one.
 /// </summary>
 /// <remarks>
-/// Small rasters share atlases and stay on the card. A large one, such as a room's backdrop, is kept packed and goes
-/// on the card only while it is on the screen: in software drawing, every texture is held in the program's memory.
+/// Small rasters share atlases and stay on the card. A large one, such as a room's backdrop, and the cat house's art
+/// are kept packed and go on the card only while they are on the screen: in software drawing, every texture is held in
+/// the program's memory.
 /// </remarks>
 internal sealed class PictureCache : IDisposable
 {
@@ -23,7 +24,6 @@ internal sealed class PictureCache : IDisposable
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly ScaleLadder _ladder;
-    private readonly PixelPool _pool = new();
     private readonly RasterWorkers _workers;
     private readonly Dictionary<Picture, Entry> _entries = [];
     private readonly List<(Entry Entry, int Rung, TexturePlace Place)> _spares = [];
@@ -39,7 +39,7 @@ internal sealed class PictureCache : IDisposable
 
         // The crowded folders (the wardrobe of cats) are mostly not needed at once, so they wait.
         var folders = Sprite.Names.GroupBy(name => name.Split('/')[0]).OrderBy(folder => folder.Count());
-        _workers = new RasterWorkers(_ladder, _pool, folders.SelectMany(folder => folder));
+        _workers = new RasterWorkers(_ladder, folders.SelectMany(folder => folder));
     }
 
     /// <summary>Has the workers rasterise pictures that are not art files, before they are first seen.</summary>
@@ -72,7 +72,6 @@ internal sealed class PictureCache : IDisposable
         if (!_hasTidied && _workers.HasRasterisedPreloads)
         {
             _hasTidied = true;
-            _pool.EndPreloading();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
@@ -112,14 +111,15 @@ internal sealed class PictureCache : IDisposable
     private Entry EntryOf(Picture picture) =>
         _entries.TryGetValue(picture, out var entry) ? entry : _entries[picture] = new Entry();
 
-    private void Store(Entry entry, int rung, Raster? raster, TextureStore textures)
+    /// <summary>Puts the raster on the card, unless there is one already, and disposes of it.</summary>
+    private void Store(Entry entry, int rung, NativeRaster? raster, TextureStore textures)
     {
+        using var _ = raster;
         entry.IsBroken = raster is null;
         if (raster is null || entry.Places[rung] is not null)
             return;
 
         var place = entry.Places[rung] = textures.Add(raster);
-        _pool.Return(raster.Pixels);
         place.LastShown = _frame;
         if (place.IsInAtlas || rung == ScaleLadder.UsualRung)
             return;
@@ -131,10 +131,8 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Takes a millisecond or two: the unpacking, and the copy onto the card.</summary>
     private void Unpack(Entry entry, int rung, TextureStore textures)
     {
-        var packed = entry.Packed[rung]!;
-        var pixels = packed.Unpack(_pool);
-        var place = entry.Places[rung] = textures.Add(packed.Width, packed.Height, pixels);
-        _pool.Return(pixels);
+        using var raster = entry.Packed[rung]!.Unpack();
+        var place = entry.Places[rung] = textures.AddAlone(raster);
         place.LastShown = _frame;
         _unpacked.Add((entry, rung, place));
     }

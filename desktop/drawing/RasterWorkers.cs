@@ -7,20 +7,23 @@ internal sealed class RasterWorkers : IDisposable
 {
     private const int MostThreads = 3;
 
+    /// <summary>
+    /// The cat house's art is seen only on its own screens: kept packed until one of them shows it, it takes up no
+    /// room on the card while the rest of the game is played.
+    /// </summary>
+    private const string PackedFolder = "house/";
+
     private readonly ScaleLadder _ladder;
-    private readonly PixelPool _pool;
     private readonly BlockingCollection<(Picture Picture, int Rung)> _requests = [];
     private readonly ConcurrentQueue<string> _preloads;
     private readonly ConcurrentQueue<Result> _finished = new();
     private readonly Thread[] _threads;
     private int _preloadsLeft;
 
-    /// <param name="pool">Lends the pixels, and has them back once the rasters are used.</param>
     /// <param name="preloads">The names of the sprites to rasterise unasked, at their usual scale.</param>
-    public RasterWorkers(ScaleLadder ladder, PixelPool pool, IEnumerable<string> preloads)
+    public RasterWorkers(ScaleLadder ladder, IEnumerable<string> preloads)
     {
         _ladder = ladder;
-        _pool = pool;
         _preloads = new(preloads);
         _preloadsLeft = _preloads.Count;
         _threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, MostThreads)];
@@ -38,14 +41,11 @@ internal sealed class RasterWorkers : IDisposable
 
     public bool TryTake(out Result result) => _finished.TryDequeue(out result);
 
-    /// <summary>
-    /// Rasterises on the calling thread, in pixels from the pool. A picture that cannot be painted is logged and gives
-    /// null.
-    /// </summary>
-    public Raster? Rasterise(Picture picture, int rung)
+    /// <summary>Rasterises on the calling thread. A picture that cannot be painted is logged and gives null.</summary>
+    public NativeRaster? Rasterise(Picture picture, int rung)
     {
-        Raster? raster = null;
-        Log.Guard(() => raster = Raster.Of(picture, _ladder.ScaleAt(picture, rung), _pool.Rent));
+        NativeRaster? raster = null;
+        Log.Guard(() => raster = NativeRaster.Of(picture, _ladder.ScaleAt(picture, rung)));
         return raster;
     }
 
@@ -75,21 +75,26 @@ internal sealed class RasterWorkers : IDisposable
         Interlocked.Decrement(ref _preloadsLeft);
     }
 
-    /// <summary>A raster too large for an atlas is handed over packed: it waits off the card until it is shown.</summary>
+    /// <summary>
+    /// A raster too large for an atlas, or of the house, is handed over packed: it waits off the card until it is shown.
+    /// </summary>
     private void Finish(Picture picture, int rung)
     {
         var raster = Rasterise(picture, rung);
-        if (raster is null || TextureStore.FitsInAtlas(raster.Width, raster.Height))
+        if (raster is null
+            || (TextureStore.FitsInAtlas(raster.Width, raster.Height) && !picture.Name.StartsWith(PackedFolder, StringComparison.Ordinal)))
         {
             _finished.Enqueue(new(picture, rung, raster, Packed: null));
             return;
         }
 
-        var packed = PackedRaster.Of(raster);
-        _pool.Return(raster.Pixels);
-        _finished.Enqueue(new(picture, rung, Raster: null, packed));
+        using (raster)
+            _finished.Enqueue(new(picture, rung, Raster: null, PackedRaster.Of(raster)));
     }
 
-    /// <summary>A finished job: a raster, or a packed one, or neither if the picture could not be painted.</summary>
-    public readonly record struct Result(Picture Picture, int Rung, Raster? Raster, PackedRaster? Packed);
+    /// <summary>
+    /// A finished job: a raster, which the taker disposes of, or a packed one, or neither if the picture could not be
+    /// painted.
+    /// </summary>
+    public readonly record struct Result(Picture Picture, int Rung, NativeRaster? Raster, PackedRaster? Packed);
 }

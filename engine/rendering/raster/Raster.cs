@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Whiskerline.Engine;
@@ -25,33 +24,50 @@ public sealed class Raster
     /// <summary>With the gutter.</summary>
     public int Height { get; }
 
-    /// <summary>
-    /// Width times height of them, row by row. A raster painted into an array of the caller's may have more after them.
-    /// </summary>
+    /// <summary>Width times height of them, row by row.</summary>
     public uint[] Pixels { get; }
 
     public int PixelCount => Width * Height;
 
-    internal SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    internal SKImageInfo Format => FormatOf(Width, Height);
 
     /// <summary>Paints a picture with <paramref name="scale"/> pixels to each of its own. Safe on any thread.</summary>
-    public static Raster Of(Picture picture, float scale) => Of(picture, scale, static count => new uint[count]);
+    public static Raster Of(Picture picture, float scale)
+    {
+        var (width, height) = SizeOf(picture, scale);
+        var raster = new Raster(width, height, new uint[width * height]);
+        Paint(picture, width, height, raster.Pixels);
+        return raster;
+    }
 
-    /// <summary>
-    /// Paints into an array from <paramref name="allocate"/>, which is handed the number of pixels and gives an array
-    /// at least that long; it need not be cleared.
-    /// </summary>
-    public static Raster Of(Picture picture, float scale, Func<int, uint[]> allocate)
+    /// <summary>The width and height, gutter included, of the raster that <see cref="Of"/> would paint.</summary>
+    public static (int Width, int Height) SizeOf(Picture picture, float scale)
     {
         var size = picture.Size * scale;
-        var (width, height) = (Side(size.X), Side(size.Y));
-        var raster = new Raster(width, height, allocate(width * height));
-        raster.Paint(picture);
-        raster.FillGutter();
-        return raster;
+        return (Side(size.X), Side(size.Y));
 
         static int Side(float length) =>
             Math.Clamp((int)MathF.Ceiling(length), 1, LongestSide - 2 * Gutter) + 2 * Gutter;
+    }
+
+    /// <summary>
+    /// Paints a raster of the size that <see cref="SizeOf"/> gave into pixels of the caller's, which need not be
+    /// cleared: width times height of them, row by row. Safe on any thread.
+    /// </summary>
+    public static unsafe void Paint(Picture picture, int width, int height, Span<uint> pixels)
+    {
+        pixels = pixels[..(width * height)];
+        pixels.Clear();
+        fixed (uint* first = pixels)
+        {
+            using var surface = SKSurface.Create(FormatOf(width, height), (nint)first);
+            var canvas = surface.Canvas;
+            canvas.Translate(Gutter, Gutter);
+            canvas.Scale((width - 2 * Gutter) / picture.Size.X, (height - 2 * Gutter) / picture.Size.Y);
+            picture.Paint(canvas);
+        }
+
+        FillGutter(width, pixels);
     }
 
     /// <summary>Where a point of the picture lies in these pixels, from the top left.</summary>
@@ -61,26 +77,18 @@ public sealed class Raster
     public static Vector2 Locate(int width, int height, Vector2 uv) =>
         new(Gutter + uv.X * (width - 2 * Gutter), Gutter + (1f - uv.Y) * (height - 2 * Gutter));
 
-    private void Paint(Picture picture)
-    {
-        Pixels.AsSpan(0, PixelCount).Clear();
-        using var pinned = new PinnedGCHandle<uint[]>(Pixels);
-        using var surface = SKSurface.Create(Format, Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0));
-        var canvas = surface.Canvas;
-        canvas.Translate(Gutter, Gutter);
-        canvas.Scale((Width - 2 * Gutter) / picture.Size.X, (Height - 2 * Gutter) / picture.Size.Y);
-        picture.Paint(canvas);
-    }
+    private static SKImageInfo FormatOf(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private void FillGutter()
+    private static void FillGutter(int width, Span<uint> pixels)
     {
-        for (var row = 0; row < PixelCount; row += Width)
+        for (var row = 0; row < pixels.Length; row += width)
         {
-            Pixels[row] = Pixels[row + 1];
-            Pixels[row + Width - 1] = Pixels[row + Width - 2];
+            pixels[row] = pixels[row + 1];
+            pixels[row + width - 1] = pixels[row + width - 2];
         }
 
-        Array.Copy(Pixels, Width, Pixels, 0, Width);
-        Array.Copy(Pixels, PixelCount - 2 * Width, Pixels, PixelCount - Width, Width);
+        pixels.Slice(width, width).CopyTo(pixels[..width]);
+        pixels.Slice(pixels.Length - 2 * width, width).CopyTo(pixels[^width..]);
     }
 }
