@@ -14,7 +14,7 @@ internal static class Reverb
     private static readonly int[] SmearDelays = [241, 379, 547];
 
     /// <summary>Adds the room to one channel. A different stretch for each channel makes it sound wide.</summary>
-    public static void Add(float[] channel, float amount, int stretch)
+    public static void Add(Span<float> channel, float amount, int stretch)
     {
         var echoes = Array.ConvertAll(EchoDelays, delay => new Echo(delay + stretch));
         var smears = Array.ConvertAll(SmearDelays, delay => new float[delay + stretch]);

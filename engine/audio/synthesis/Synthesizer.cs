@@ -25,18 +25,31 @@ internal static class Synthesizer
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     /// <summary>Left and right samples in turn.</summary>
-    public static byte[] Render(SoundRecipe recipe)
+    /// <remarks>
+    /// The channels are mixed outside the collected heap: a long tune's would be tens of megabytes of large arrays,
+    /// whose room the collector would keep long after they were freed.
+    /// </remarks>
+    public static unsafe byte[] Render(SoundRecipe recipe)
     {
         var frames = FramesIn(Math.Max(recipe.Length, recipe.RingingLength));
-        float[] left = new float[frames], right = new float[frames];
-        var noise = new Random(recipe.Layers.Length);
-        foreach (var layer in recipe.Layers)
-            AddLayer(layer, left, right, noise);
+        var mix = (float*)NativeMemory.AllocZeroed((nuint)frames * 2, sizeof(float));
+        try
+        {
+            Span<float> left = new(mix, frames), right = new(mix + frames, frames);
+            var noise = new Random(recipe.Layers.Length);
+            foreach (var layer in recipe.Layers)
+                AddLayer(layer, left, right, noise);
 
-        return Encode(Finish(left, recipe, roomStretch: 0), Finish(right, recipe, RightRoomStretch), recipe.Loudness);
+            return Encode(
+                Finish(left, recipe, roomStretch: 0), Finish(right, recipe, RightRoomStretch), recipe.Loudness);
+        }
+        finally
+        {
+            NativeMemory.Free(mix);
+        }
     }
 
-    private static void AddLayer(SoundLayer layer, float[] left, float[] right, Random noise)
+    private static void AddLayer(SoundLayer layer, Span<float> left, Span<float> right, Random noise)
     {
         var (toRight, toLeft) = float.SinCosPi((layer.Pan + 1) / 4);
 
@@ -56,13 +69,13 @@ internal static class Synthesizer
         }
     }
 
-    private static Span<float> Finish(float[] channel, SoundRecipe recipe, int roomStretch)
+    private static Span<float> Finish(Span<float> channel, SoundRecipe recipe, int roomStretch)
     {
         if (recipe.Room > 0)
             Reverb.Add(channel, recipe.Room, roomStretch);
 
         var rumble = new LowCut(RumbleFloor);
-        foreach (ref var sample in channel.AsSpan())
+        foreach (ref var sample in channel)
             sample = rumble.Pass(sample);
 
         var fade = Math.Min(FramesIn(FinalFade), channel.Length);
@@ -72,7 +85,7 @@ internal static class Synthesizer
         var frames = FramesIn(recipe.Length);
         for (var i = frames; i < channel.Length; i++)
             channel[i % frames] += channel[i];
-        return channel.AsSpan(..frames);
+        return channel[..frames];
     }
 
     private static byte[] Encode(Span<float> left, Span<float> right, float decibels)
