@@ -8,6 +8,13 @@ public sealed partial class Body2D : Component
 {
     private const float LeastMass = 1e-4f;
 
+    // A body that exists, even disabled, is found by the colliders below it, and one that ends is not.
+    public Body2D()
+    {
+        Changes++;
+        Destroyed += static () => Changes++;
+    }
+
     public BodyType2D Type { get; set; }
 
     /// <summary>While off, the body, its colliders and joints are out of the world. Its velocity is kept.</summary>
@@ -136,7 +143,15 @@ public sealed partial class Body2D : Component
             Rotation = target;
     }
 
+    /// <summary>
+    /// Counts the bodies made, started, stopped and destroyed in the process, so that colliders can tell when to look
+    /// for theirs again. It only grows, so it needs no reset between runs.
+    /// </summary>
+    internal static int Changes { get; private set; }
+
     protected override void OnEnable() => UpdateMembership();
 
     protected override void OnDisable() => UpdateMembership();
+
+    private protected override void OnRunningChanged() => Changes++;
 }
