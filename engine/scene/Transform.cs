@@ -259,8 +259,10 @@ public class Transform : Component
     private static bool IsUnturned(Quaternion rotation) =>
         Vector128.AsInt32(rotation.AsVector128()).Equals(Vector128.AsInt32(Quaternion.Identity.AsVector128()));
 
-    private static Vector3 Unscale(Vector3 vector, Vector3 scale) =>
-        Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, vector / scale);
+    // Dividing by one changes nothing, and most transforms are not scaled.
+    private static Vector3 Unscale(Vector3 vector, Vector3 scale) => scale == Vector3.One
+        ? vector
+        : Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, vector / scale);
 
     /// <summary>Under a mirrored parent a child turns the other way.</summary>
     private Quaternion ThroughMirror(Quaternion rotation)
