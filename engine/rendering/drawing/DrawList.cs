@@ -205,8 +205,12 @@ public sealed partial class DrawList : IQuadSink
 
         if (_quadCount * 4 == _vertices.Length)
             Array.Resize(ref _vertices, _vertices.Length * 2);
+        // Corner by corner: a tuple would copy all four out and back in.
         var corners = _vertices.AsSpan(_quadCount * 4, 4);
-        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+        corners[0] = a;
+        corners[1] = b;
+        corners[2] = c;
+        corners[3] = d;
 
         CommandFor(picture).QuadCount++;
         _quadCount++;
