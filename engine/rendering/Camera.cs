@@ -34,9 +34,6 @@ public sealed class Camera : Component
     [Setting] private float? _aspect;
     private RenderTarget? _target;
 
-    /// <summary>How many items it put in order the last time, from which the draw order starts the next.</summary>
-    internal int SortedLastFrame { get; set; }
-
     /// <summary>Width over height: that of the screen, or of the target being rendered, until it is set.</summary>
     public float Aspect
     {

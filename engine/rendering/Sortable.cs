@@ -32,9 +32,6 @@ public abstract class Sortable : Component
 
     internal int LayerRank { get; set; }
 
-    /// <summary>Where it came in the last frame's drawing order, from which sorting the next one starts.</summary>
-    internal int DrawPlace { get; set; } = -1;
-
     private protected sealed override void OnRunningChanged()
     {
         if (IsRunning)

@@ -9,24 +9,12 @@ internal sealed class DrawOrder
 {
     private const int None = -1;
 
-    /// <summary>More than one item in this many without a place in the last frame's order is sorted afresh.</summary>
-    private const int MostNewcomers = 8;
-
-    private static readonly Key Unplaced = new(0, 0, 0f, 0, None);
-
     private readonly List<Sortable> _running = [];
     private readonly Dictionary<SceneObject, SortingGroup> _groups = [];
     private readonly Dictionary<string, int> _layerRanks = new() { [SortingLayers.Default] = None };
     private readonly List<Key> _keys = [];
     private readonly List<(int FirstMember, int Next)> _links = [];
     private readonly List<Renderer> _sorted = [];
-
-    /// <summary>The keys at their places in the last frame's order, and those with no place in it.</summary>
-    private readonly List<Key> _lastOrder = [];
-    private readonly List<Key> _newcomers = [];
-
-    /// <summary>How many items the overlay drew in the last frame; each camera keeps its own count.</summary>
-    private int _overlayCount;
     private bool _hasLayers;
 
     /// <summary>Changes whenever a sorting group starts or stops, so that members look for theirs again.</summary>
@@ -84,69 +72,10 @@ internal sealed class DrawOrder
             }
         }
 
-        SortKeys(camera);
+        CollectionsMarshal.AsSpan(_keys).Sort();
         _sorted.Clear();
         Unfold(LinkGroups());
         return CollectionsMarshal.AsSpan(_sorted);
-    }
-
-    /// <summary>
-    /// From one frame to the next few items change places, so the keys are first laid out in the last frame's order
-    /// and then sorted by insertion, which walks an order that is nearly right once. Every key differs from every
-    /// other, so any sort gives the same order. An item is seen by one view as a rule, and keeps one place.
-    /// </summary>
-    private void SortKeys(Camera? camera)
-    {
-        var keys = CollectionsMarshal.AsSpan(_keys);
-        CollectionsMarshal.SetCount(_lastOrder, camera?.SortedLastFrame ?? _overlayCount);
-        var lastOrder = CollectionsMarshal.AsSpan(_lastOrder);
-        lastOrder.Fill(Unplaced);
-        _newcomers.Clear();
-        foreach (var key in keys)
-        {
-            var place = _running[key.Slot].DrawPlace;
-            if ((uint)place < (uint)lastOrder.Length && lastOrder[place].Slot == None)
-                lastOrder[place] = key;
-            else
-                _newcomers.Add(key);
-        }
-
-        if (_newcomers.Count > keys.Length / MostNewcomers)
-        {
-            keys.Sort();
-        }
-        else
-        {
-            var count = 0;
-            foreach (var key in lastOrder)
-            {
-                if (key.Slot != None)
-                    keys[count++] = key;
-            }
-
-            foreach (var key in _newcomers)
-                keys[count++] = key;
-            SortByInsertion(keys);
-        }
-
-        for (var i = 0; i < keys.Length; i++)
-            _running[keys[i].Slot].DrawPlace = i;
-        if (camera is null)
-            _overlayCount = keys.Length;
-        else
-            camera.SortedLastFrame = keys.Length;
-    }
-
-    private static void SortByInsertion(Span<Key> keys)
-    {
-        for (var i = 1; i < keys.Length; i++)
-        {
-            var key = keys[i];
-            var j = i - 1;
-            for (; j >= 0 && keys[j].CompareTo(key) > 0; j--)
-                keys[j + 1] = keys[j];
-            keys[j + 1] = key;
-        }
     }
 
     /// <summary>The rank of an item's layer, which is looked up again only when the layer or the ranks change.</summary>
