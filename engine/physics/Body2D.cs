@@ -8,12 +8,8 @@ public sealed partial class Body2D : Component
 {
     private const float LeastMass = 1e-4f;
 
-    // A body that exists, even disabled, is found by the colliders below it, and one that ends is not.
-    public Body2D()
-    {
-        Changes++;
-        Destroyed += static () => Changes++;
-    }
+    // A body that exists, even disabled, is found by the colliders below it.
+    public Body2D() => Changes++;
 
     public BodyType2D Type { get; set; }
 
@@ -152,6 +148,12 @@ public sealed partial class Body2D : Component
     protected override void OnEnable() => UpdateMembership();
 
     protected override void OnDisable() => UpdateMembership();
+
+    /// <summary>
+    /// A body that ends is found no more. Only one whose object never ran is not told, and no running collider can
+    /// lie below that.
+    /// </summary>
+    protected override void OnDestroy() => Changes++;
 
     private protected override void OnRunningChanged() => Changes++;
 }
