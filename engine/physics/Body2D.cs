@@ -8,6 +8,9 @@ public sealed partial class Body2D : Component
 {
     private const float LeastMass = 1e-4f;
 
+    // A body that exists, even disabled, is found by the colliders below it.
+    public Body2D() => Changes++;
+
     public BodyType2D Type { get; set; }
 
     /// <summary>While off, the body, its colliders and joints are out of the world. Its velocity is kept.</summary>
@@ -136,7 +139,21 @@ public sealed partial class Body2D : Component
             Rotation = target;
     }
 
+    /// <summary>
+    /// Counts the bodies made, started, stopped and destroyed in the process, so that colliders can tell when to look
+    /// for theirs again. It only grows, so it needs no reset between runs.
+    /// </summary>
+    internal static int Changes { get; private set; }
+
     protected override void OnEnable() => UpdateMembership();
 
     protected override void OnDisable() => UpdateMembership();
+
+    /// <summary>
+    /// A body that ends is found no more. Only one whose object never ran is not told, and no running collider can
+    /// lie below that.
+    /// </summary>
+    protected override void OnDestroy() => Changes++;
+
+    private protected override void OnRunningChanged() => Changes++;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Whiskerline.Engine;
 
@@ -133,9 +134,17 @@ public class Transform : Component
     public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
 
     /// <summary>An axis with a scale of 0 gives 0 and leaves the other axes usable.</summary>
-    public Vector3 InverseTransformPoint(Vector3 point) =>
-        Unscale(Quaternion.Conjugate(LocalRotation).Rotate(
-            (Parent?.InverseTransformPoint(point) ?? point) - LocalPosition), LocalScale);
+    public Vector3 InverseTransformPoint(Vector3 point)
+    {
+        var offset = (Parent?.InverseTransformPoint(point) ?? point) - LocalPosition;
+
+        // Bodies write their place through every ancestor, most of which are not turned. Turning by no rotation
+        // changes nothing but the sign of a zero, which adding zero changes the same way.
+        var unturned = IsUnturned(_localRotation)
+            ? offset + Vector3.Zero
+            : Quaternion.Conjugate(_localRotation).Rotate(offset);
+        return Unscale(unturned, LocalScale);
+    }
 
     public Vector3 InverseTransformVector(Vector3 vector) =>
         Unscale(Quaternion.Conjugate(LocalRotation).Rotate(
@@ -246,8 +255,14 @@ public class Transform : Component
     /// <summary>As soon as the transform has its parent, even outside a loaded scene.</summary>
     private protected virtual void OnLinked() { }
 
-    private static Vector3 Unscale(Vector3 vector, Vector3 scale) =>
-        Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, vector / scale);
+    /// <summary>Exactly the identity, to the sign of each zero.</summary>
+    private static bool IsUnturned(Quaternion rotation) =>
+        Vector128.AsInt32(rotation.AsVector128()).Equals(Vector128.AsInt32(Quaternion.Identity.AsVector128()));
+
+    // Dividing by one changes nothing, and most transforms are not scaled.
+    private static Vector3 Unscale(Vector3 vector, Vector3 scale) => scale == Vector3.One
+        ? vector
+        : Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, vector / scale);
 
     /// <summary>Under a mirrored parent a child turns the other way.</summary>
     private Quaternion ThroughMirror(Quaternion rotation)

@@ -22,10 +22,27 @@ public abstract class Collider2D : Component
     private (int Version, Vector2 Origin, Vector2 Right, Vector2 Up, Vector2 Scale) _placement =
         (-1, default, default, default, default);
 
+    /// <summary>The body last found, with the moves in the hierarchy and the changes of bodies at the time.</summary>
+    private (int ParentChanges, int BodyChanges, Body2D? Body) _found = (-1, -1, null);
+
     private protected Collider2D() => Solid = new SolidShape(this);
 
     /// <summary>The body that this collider belongs to, if any.</summary>
-    public Body2D? Body => FindInParents<Body2D>();
+    public Body2D? Body
+    {
+        get
+        {
+            // Every step asks this of every collider. A running collider's ancestors are all active, so its body
+            // changes only when an object changes parent or a body comes, goes, starts or stops.
+            if (!IsRunning)
+                return FindInParents<Body2D>();
+
+            var stamp = (Transform.ParentChanges, Body2D.Changes);
+            if ((_found.ParentChanges, _found.BodyChanges) != stamp)
+                _found = (stamp.ParentChanges, stamp.Changes, FindInParents<Body2D>());
+            return _found.Body;
+        }
+    }
 
     /// <summary>The upright box round the shape in the world, whether or not the collider is enabled.</summary>
     public Bounds Bounds

@@ -22,6 +22,11 @@ public sealed partial class DrawList : IQuadSink
     private Matrix4x4 _projection = Matrix4x4.Identity;
     private bool _isPerspective;
 
+    /// <summary>The clip's corners, and the changes of clip so far and at the last command's last quad.</summary>
+    private (Vector2 Min, Vector2 Max) _clipCorners;
+    private int _clipChanges;
+    private int _clipChangesAtLastCommand = -1;
+
     public DrawList() => Ribbon = new Ribbon(this);
 
     /// <summary>The screen's size in pixels.</summary>
@@ -38,7 +43,18 @@ public sealed partial class DrawList : IQuadSink
     public Camera? Camera { get; private set; }
 
     /// <summary>Confines what is added from now on to a part of the screen, in pixels.</summary>
-    public Rect? Clip { get; set; }
+    public Rect? Clip
+    {
+        get;
+        set
+        {
+            // Every quad is held against the clip, and asks whether the last command's clip is the same.
+            if (value != field)
+                _clipChanges++;
+            field = value;
+            _clipCorners = value is { } clip ? (clip.Min, clip.Max) : default;
+        }
+    }
 
     /// <summary>Screen pixels to one unit of the world; in perspective, at a distance of 1.</summary>
     public float PixelsPerUnit { get; private set; } = 1f;
@@ -199,14 +215,18 @@ public sealed partial class DrawList : IQuadSink
 
         var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
         var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        var (from, to) = Clip is { } clip ? (clip.Min, clip.Max) : (Vector2.Zero, Size);
+        var (from, to) = Clip is not null ? _clipCorners : (Vector2.Zero, Size);
         if (!(min.X < to.X && min.Y < to.Y && max.X > from.X && max.Y > from.Y && min.X < max.X && min.Y < max.Y))
             return false;
 
         if (_quadCount * 4 == _vertices.Length)
             Array.Resize(ref _vertices, _vertices.Length * 2);
+        // Corner by corner: a tuple would copy all four out and back in.
         var corners = _vertices.AsSpan(_quadCount * 4, 4);
-        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+        corners[0] = a;
+        corners[1] = b;
+        corners[2] = c;
+        corners[3] = d;
 
         CommandFor(picture).QuadCount++;
         _quadCount++;
@@ -218,12 +238,16 @@ public sealed partial class DrawList : IQuadSink
         if (_commandCount > 0)
         {
             ref var last = ref _commands[_commandCount - 1];
-            if (last.Picture == picture && last.Clip == Clip)
+            if (last.Picture == picture && (_clipChangesAtLastCommand == _clipChanges || last.Clip == Clip))
+            {
+                _clipChangesAtLastCommand = _clipChanges;
                 return ref last;
+            }
         }
 
         if (_commandCount == _commands.Length)
             Array.Resize(ref _commands, _commands.Length * 2);
+        _clipChangesAtLastCommand = _clipChanges;
         _commands[_commandCount] = new DrawCommand(picture, _quadCount, 0, 0f, Clip);
         return ref _commands[_commandCount++];
     }

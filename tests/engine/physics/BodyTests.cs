@@ -136,6 +136,33 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_collider_belongs_to_the_nearest_live_body_as_bodies_come_and_go_and_objects_change_parent()
+    {
+        var holder = Thing("holder", 0, 0);
+        var box = Thing("box", 0, 0).Add(new BoxCollider2D());
+        box.Transform.SetParent(holder.Transform);
+        Run.Frames();
+        Assert.Null(box.Body);
+
+        var outer = holder.Add(new Body2D());
+        Assert.Same(outer, box.Body);
+        var inner = box.SceneObject.Add(new Body2D());
+        Assert.Same(inner, box.Body);
+        inner.DestroyNow();
+        Assert.Same(outer, box.Body);
+
+        // A switched-off body still owns its colliders; one destroyed while switched off does not.
+        outer.Enabled = false;
+        Assert.Same(outer, box.Body);
+        outer.DestroyNow();
+        Assert.Null(box.Body);
+
+        var other = Crate(5, 0);
+        box.Transform.SetParent(other.Transform);
+        Assert.Same(other, box.Body);
+    }
+
+    [Fact]
     public void A_steady_scene_allocates_nothing_and_leaves_nothing_behind()
     {
         Run.Runtime.DrawsFrames = false;
