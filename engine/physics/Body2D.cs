@@ -8,8 +8,11 @@ public sealed partial class Body2D : Component
 {
     private const float LeastMass = 1e-4f;
 
+    // Runs on other threads share it, and must not lose a count.
+    private static int _changes;
+
     // A body that exists, even disabled, is found by the colliders below it.
-    public Body2D() => Changes++;
+    public Body2D() => Interlocked.Increment(ref _changes);
 
     public BodyType2D Type { get; set; }
 
@@ -143,7 +146,7 @@ public sealed partial class Body2D : Component
     /// Counts the bodies made, started, stopped and destroyed in the process, so that colliders can tell when to look
     /// for theirs again. It only grows, so it needs no reset between runs.
     /// </summary>
-    internal static int Changes { get; private set; }
+    internal static int Changes => _changes;
 
     protected override void OnEnable() => UpdateMembership();
 
@@ -153,7 +156,7 @@ public sealed partial class Body2D : Component
     /// A body that ends is found no more. Only one whose object never ran is not told, and no running collider can
     /// lie below that.
     /// </summary>
-    protected override void OnDestroy() => Changes++;
+    protected override void OnDestroy() => Interlocked.Increment(ref _changes);
 
-    private protected override void OnRunningChanged() => Changes++;
+    private protected override void OnRunningChanged() => Interlocked.Increment(ref _changes);
 }

@@ -16,11 +16,14 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
+    // Runs on other threads share it, and must not lose a count.
+    private static int _parentChanges;
+
     /// <summary>
     /// Counts the moves of objects to other parents in the process, so that what depends on ancestry can tell when to
     /// look again. It only grows, so it needs no reset between runs.
     /// </summary>
-    internal static int ParentChanges { get; private set; }
+    internal static int ParentChanges => _parentChanges;
 
     public Transform Root => Parent?.Root ?? this;
 
@@ -187,7 +190,7 @@ public class Transform : Component
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Unlink();
         Link(parent);
-        ParentChanges++;
+        Interlocked.Increment(ref _parentChanges);
         if (keepWorldPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, Unscale(scale, parent?.WorldScale ?? Vector3.One));
 
