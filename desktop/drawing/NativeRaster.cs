@@ -9,9 +9,12 @@ namespace Whiskerline.Desktop;
 /// </summary>
 internal sealed unsafe class NativeRaster : IDisposable
 {
+    /// <summary>Hands the pixels of a new raster to be filled.</summary>
+    public delegate void Filler(Span<uint> pixels);
+
     private uint* _pixels;
 
-    public NativeRaster(int width, int height)
+    private NativeRaster(int width, int height)
     {
         Width = width;
         Height = height;
@@ -35,10 +38,16 @@ internal sealed unsafe class NativeRaster : IDisposable
     public static NativeRaster Of(Picture picture, float scale)
     {
         var (width, height) = Raster.SizeOf(picture, scale);
+        return Filled(width, height, pixels => Raster.Paint(picture, width, height, pixels));
+    }
+
+    /// <summary>A new raster, given back at once if <paramref name="fill"/> fails.</summary>
+    public static NativeRaster Filled(int width, int height, Filler fill)
+    {
         var raster = new NativeRaster(width, height);
         try
         {
-            Raster.Paint(picture, width, height, raster.Pixels);
+            fill(raster.Pixels);
             return raster;
         }
         catch

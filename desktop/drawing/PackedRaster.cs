@@ -31,19 +31,9 @@ internal sealed class PackedRaster
     }
 
     /// <summary>The pixels as they were packed, for the caller to dispose of.</summary>
-    public NativeRaster Unpack()
+    public NativeRaster Unpack() => NativeRaster.Filled(Width, Height, pixels =>
     {
-        var raster = new NativeRaster(Width, Height);
-        try
-        {
-            using var unpacker = new ZLibStream(new MemoryStream(_data), CompressionMode.Decompress);
-            unpacker.ReadExactly(MemoryMarshal.AsBytes(raster.Pixels));
-            return raster;
-        }
-        catch
-        {
-            raster.Dispose();
-            throw;
-        }
-    }
+        using var unpacker = new ZLibStream(new MemoryStream(_data), CompressionMode.Decompress);
+        unpacker.ReadExactly(MemoryMarshal.AsBytes(pixels));
+    });
 }

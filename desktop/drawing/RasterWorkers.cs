@@ -81,8 +81,7 @@ internal sealed class RasterWorkers : IDisposable
     private void Finish(Picture picture, int rung)
     {
         var raster = Rasterise(picture, rung);
-        if (raster is null
-            || (TextureStore.FitsInAtlas(raster.Width, raster.Height) && !picture.Name.StartsWith(PackedFolder, StringComparison.Ordinal)))
+        if (raster is null || !WaitsPacked(picture, raster))
         {
             _finished.Enqueue(new(picture, rung, raster, Packed: null));
             return;
@@ -91,6 +90,10 @@ internal sealed class RasterWorkers : IDisposable
         using (raster)
             _finished.Enqueue(new(picture, rung, Raster: null, PackedRaster.Of(raster)));
     }
+
+    private static bool WaitsPacked(Picture picture, NativeRaster raster) =>
+        !TextureStore.FitsInAtlas(raster.Width, raster.Height)
+        || picture.Name.StartsWith(PackedFolder, StringComparison.Ordinal);
 
     /// <summary>
     /// A finished job: a raster, which the taker disposes of, or a packed one, or neither if the picture could not be
