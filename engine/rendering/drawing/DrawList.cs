@@ -22,15 +22,26 @@ public sealed partial class DrawList : IQuadSink
     private Matrix4x4 _projection = Matrix4x4.Identity;
     private bool _isPerspective;
 
-    /// <summary>The clip's corners, and the changes of clip so far and at the last command's last quad.</summary>
-    private (Vector2 Min, Vector2 Max) _clipCorners;
+    /// <summary>
+    /// The corners of the clip, or else of the screen; and the changes of clip so far and at the last command's last
+    /// quad.
+    /// </summary>
+    private (Vector2 Min, Vector2 Max) _seenArea;
     private int _clipChanges;
     private int _clipChangesAtLastCommand = -1;
 
     public DrawList() => Ribbon = new Ribbon(this);
 
     /// <summary>The screen's size in pixels.</summary>
-    public Vector2 Size { get; private set; }
+    public Vector2 Size
+    {
+        get;
+        private set
+        {
+            field = value;
+            FindSeenArea();
+        }
+    }
 
     public Color Background { get; internal set; } = Color.Black;
 
@@ -52,7 +63,7 @@ public sealed partial class DrawList : IQuadSink
             if (value != field)
                 _clipChanges++;
             field = value;
-            _clipCorners = value is { } clip ? (clip.Min, clip.Max) : default;
+            FindSeenArea();
         }
     }
 
@@ -170,15 +181,44 @@ public sealed partial class DrawList : IQuadSink
 
     internal void AddOnScreen(Picture picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (!Append(picture, a, b, c, d))
+        if (Append(picture, a, b, c, d))
+            Measure(picture, a, b, c, d);
+    }
+
+    /// <summary>
+    /// Room for the next quad's corners, which <see cref="AddNextQuad"/> or <see cref="AddNextFringe"/> then adds.
+    /// A band has many quads, and writing them in place spares copying each one's corners out and back in.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal Span<Vertex> NextQuad()
+    {
+        if (_quadCount * 4 == _vertices.Length)
+            Array.Resize(ref _vertices, _vertices.Length * 2);
+        return _vertices.AsSpan(_quadCount * 4, 4);
+    }
+
+    /// <summary>Adds the quad written into <see cref="NextQuad"/> as <see cref="AddOnScreen"/> would.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void AddNextQuad(Picture picture)
+    {
+        var corners = _vertices.AsSpan(_quadCount * 4, 4);
+        if (!IsSeen(corners[0], corners[1], corners[2], corners[3]))
             return;
 
-        // The middle of a sliced sprite is stretched on purpose: only its corners tell how sharp it has to be.
-        if (picture is not Sprite { HasBorder: true } || IsCorner(a.Uv) || IsCorner(b.Uv) || IsCorner(c.Uv))
-        {
-            ref var command = ref _commands[_commandCount - 1];
-            command.Scale = MathF.Max(command.Scale, ScaleOf(picture, a, b, d));
-        }
+        Count(picture);
+        Measure(picture, corners[0], corners[1], corners[2], corners[3]);
+    }
+
+    /// <summary>
+    /// Adds the quad written into <see cref="NextQuad"/> as a fringe, whose outer corners repeat the inner ones' place
+    /// in the picture, so it says nothing of how sharp that must be.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void AddNextFringe(Picture picture)
+    {
+        var corners = _vertices.AsSpan(_quadCount * 4, 4);
+        if (IsSeen(corners[0], corners[1], corners[2], corners[3]))
+            Count(picture);
     }
 
     /// <summary>Softens an edge on the screen by fading it out over the given steps outwards.</summary>
@@ -210,27 +250,45 @@ public sealed partial class DrawList : IQuadSink
     /// <summary>Adds a quad that can be seen to the last command, or to a new one; false if it cannot be seen.</summary>
     private bool Append(Picture picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (a.Color.A <= 0f && b.Color.A <= 0f && c.Color.A <= 0f && d.Color.A <= 0f)
+        if (!IsSeen(a, b, c, d))
             return false;
 
-        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
-        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        var (from, to) = Clip is not null ? _clipCorners : (Vector2.Zero, Size);
-        if (!(min.X < to.X && min.Y < to.Y && max.X > from.X && max.Y > from.Y && min.X < max.X && min.Y < max.Y))
-            return false;
-
-        if (_quadCount * 4 == _vertices.Length)
-            Array.Resize(ref _vertices, _vertices.Length * 2);
         // Corner by corner: a tuple would copy all four out and back in.
-        var corners = _vertices.AsSpan(_quadCount * 4, 4);
+        var corners = NextQuad();
         corners[0] = a;
         corners[1] = b;
         corners[2] = c;
         corners[3] = d;
+        Count(picture);
+        return true;
+    }
 
+    private void FindSeenArea() => _seenArea = Clip is { } clip ? (clip.Min, clip.Max) : (Vector2.Zero, Size);
+
+    // For every quad; a band has three for each of its pieces.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsSeen(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (a.Color.A <= 0f && b.Color.A <= 0f && c.Color.A <= 0f && d.Color.A <= 0f)
+            return false;
+
+        // The processor's own minimum and maximum skip the care that signed zeros and not-a-numbers would take, and
+        // these comparisons do not tell zeros apart. A corner that is not a number hides the quad.
+        var min = Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position));
+        var max = Vector2.MaxNative(Vector2.MaxNative(a.Position, b.Position), Vector2.MaxNative(c.Position, d.Position));
+        var (from, to) = _seenArea;
+        return min.X < to.X && min.Y < to.Y && max.X > from.X && max.Y > from.Y && min.X < max.X && min.Y < max.Y
+            && !IsNaN(a.Position) && !IsNaN(b.Position) && !IsNaN(c.Position) && !IsNaN(d.Position);
+    }
+
+    private static bool IsNaN(Vector2 position) => float.IsNaN(position.X) || float.IsNaN(position.Y);
+
+    /// <summary>Takes the quad whose corners have just been written as one more of the picture's.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Count(Picture picture)
+    {
         CommandFor(picture).QuadCount++;
         _quadCount++;
-        return true;
     }
 
     private ref DrawCommand CommandFor(Picture picture)
@@ -254,21 +312,41 @@ public sealed partial class DrawList : IQuadSink
 
     private static bool IsCorner(Vector2 uv) => uv.X is <= 0f or >= AlmostOne && uv.Y is <= 0f or >= AlmostOne;
 
+    /// <summary>Raises the last command's sharpness to what the quad that was just added to it needs.</summary>
+    private void Measure(Picture picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        // The middle of a sliced sprite is stretched on purpose: only its corners tell how sharp it has to be.
+        if (picture is not Sprite { HasBorder: true } || IsCorner(a.Uv) || IsCorner(b.Uv) || IsCorner(c.Uv))
+        {
+            ref var command = ref _commands[_commandCount - 1];
+            command.Scale = MathF.Max(command.Scale, ScaleOf(picture, a, b, d));
+        }
+    }
+
     private static float ScaleOf(Picture picture, in Vertex corner, in Vertex along, in Vertex across)
     {
         // A picture pulled far out of shape is a fill or a streak; following its long side would waste memory.
         const float MostStretch = 2f;
 
-        var first = ScaleAlong(picture, corner, along);
-        var second = ScaleAlong(picture, corner, across);
+        // A square root keeps the order of what it is taken of and, rounded as it is, halves a factor of four
+        // exactly. So one root of the chosen square is the same to the bit as choosing between two roots, unless
+        // the stretched square runs out of numbers.
+        var first = SquaredScaleAlong(picture, corner, along);
+        var second = SquaredScaleAlong(picture, corner, across);
+        var stretched = MathF.Min(first, second) * (MostStretch * MostStretch);
+        if (float.IsFinite(stretched))
+            return MathF.Sqrt(MathF.Min(MathF.Max(first, second), stretched));
+
+        (first, second) = (MathF.Sqrt(first), MathF.Sqrt(second));
         return MathF.Min(MathF.Max(first, second), MathF.Min(first, second) * MostStretch);
     }
 
+    /// <summary>The square of how many screen pixels show each of the picture's between two corners.</summary>
     // Twice for every quad.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float ScaleAlong(Picture picture, in Vertex from, in Vertex to)
+    private static float SquaredScaleAlong(Picture picture, in Vertex from, in Vertex to)
     {
         var shown = ((to.Uv - from.Uv) * picture.Size).LengthSquared();
-        return shown > 0f ? MathF.Sqrt(Vector2.DistanceSquared(from.Position, to.Position) / shown) : 0f;
+        return shown > 0f ? Vector2.DistanceSquared(from.Position, to.Position) / shown : 0f;
     }
 }

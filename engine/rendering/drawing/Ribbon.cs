@@ -13,9 +13,15 @@ internal sealed class Ribbon(DrawList list)
     private const float RadiansPerStep = 0.15f;
     private const float HalfPixel = 0.5f;
 
+    /// <summary>
+    /// The cosine of a turn well short of a step, below which a corner surely takes no step, and so needs no angle.
+    /// </summary>
+    private static readonly float NoStepTurn = MathF.Cos(RadiansPerStep * 0.9f);
+
     private readonly List<Point> _points = [];
     private readonly List<Point> _rounded = [];
     private readonly List<Vector2> _directions = [];
+    private readonly List<Cross> _crosses = [];
 
     /// <summary>Where the pieces of the line being drawn are kept, if anywhere.</summary>
     private List<Piece>? _pieces;
@@ -42,7 +48,7 @@ internal sealed class Ribbon(DrawList list)
         if (isStill && memory!.HasPieces)
         {
             foreach (ref readonly var piece in CollectionsMarshal.AsSpan(memory.Pieces))
-                DrawPiece(picture, piece);
+                DrawPiece(picture, piece.From, piece.To, piece.Repeat);
             _points.Clear();
             return;
         }
@@ -54,11 +60,14 @@ internal sealed class Ribbon(DrawList list)
         // Points are read in place, since a list would copy each out whole for every look.
         var points = CollectionsMarshal.AsSpan(smooth && _points.Count > 2 ? RoundCorners() : _points);
         var directions = Directions(points);
+        CollectionsMarshal.SetCount(_crosses, points.Length);
+        var crosses = CollectionsMarshal.AsSpan(_crosses);
         for (var i = 0; i < points.Length && points.Length > 1; i++)
         {
             points[i] = points[i] with { Side = Mitre(directions, i, closed) };
+            crosses[i] = new Cross(points[i]);
             if (i > 0)
-                DrawSegment(picture, points[i - 1], points[i]);
+                DrawSegment(picture, points[i - 1], crosses[i - 1], points[i], crosses[i]);
         }
 
         _points.Clear();
@@ -77,13 +86,13 @@ internal sealed class Ribbon(DrawList list)
             var leaving = Direction(corner, points[i + 1]);
             var turn = Vector2.Dot(arriving, leaving);
             arriving = leaving;
-            var steps = (int)(MathF.Acos(Math.Clamp(turn, -1f, 1f)) / RadiansPerStep);
-            var from = Point.Lerp(points[i - 1], corner, 0.5f);
-            var to = Point.Lerp(corner, points[i + 1], 0.5f);
+            var steps = turn >= NoStepTurn ? 0 : (int)(MathF.Acos(Math.Clamp(turn, -1f, 1f)) / RadiansPerStep);
+            var from = Point.LerpAlong(points[i - 1], corner, 0.5f);
+            var to = Point.LerpAlong(corner, points[i + 1], 0.5f);
             for (var step = 0; step <= steps; step++)
             {
                 var t = (step + 0.5f) / (steps + 1);
-                _rounded.Add(Point.Lerp(Point.Lerp(from, corner, t), Point.Lerp(corner, to, t), t));
+                _rounded.Add(Point.LerpAlong(Point.LerpAlong(from, corner, t), Point.LerpAlong(corner, to, t), t));
             }
         }
 
@@ -123,32 +132,61 @@ internal sealed class Ribbon(DrawList list)
     }
 
     /// <summary>A picture in an atlas cannot wrap, so the segment is cut wherever a repeat ends.</summary>
-    private void DrawSegment(Picture picture, Point from, in Point to)
+    private void DrawSegment(Picture picture, in Point from, in Cross fromCross, in Point to, in Cross toCross)
     {
         var repeat = MathF.Floor(from.Along);
-        for (; repeat + 1f < to.Along; repeat++)
+        if (repeat + 1f >= to.Along)
         {
-            var cut = Point.Lerp(from, to, (repeat + 1f - from.Along) / (to.Along - from.Along));
-            DrawPiece(picture, from, cut, repeat);
-            from = cut;
+            AddPiece(picture, fromCross, toCross, repeat);
+            return;
         }
 
+        var (start, startCross) = (from, fromCross);
+        for (; repeat + 1f < to.Along; repeat++)
+        {
+            var cut = Point.Lerp(start, to, (repeat + 1f - start.Along) / (to.Along - start.Along));
+            var cutCross = new Cross(cut);
+            AddPiece(picture, startCross, cutCross, repeat);
+            (start, startCross) = (cut, cutCross);
+        }
+
+        AddPiece(picture, startCross, toCross, repeat);
+    }
+
+    private void AddPiece(Picture picture, in Cross from, in Cross to, float repeat)
+    {
+        _pieces?.Add(new Piece(from, to, repeat));
         DrawPiece(picture, from, to, repeat);
     }
 
-    private void DrawPiece(Picture picture, in Point from, in Point to, float repeat)
+    /// <summary>The solid part from right to left, then the fringes on the left and the right.</summary>
+    private void DrawPiece(Picture picture, in Cross from, in Cross to, float repeat)
     {
-        var piece = new Piece(
-            from.Edge(-1f, repeat), from.Edge(1f, repeat), to.Edge(-1f, repeat), to.Edge(1f, repeat), from.Side, to.Side);
-        _pieces?.Add(piece);
-        DrawPiece(picture, piece);
-    }
+        // The picture runs along the band from its right edge (0) to its left (1).
+        var fromUv = (Right: new Vector2(from.Along - repeat, 0f), Left: new Vector2(from.Along - repeat, 1f));
+        var toUv = (Right: new Vector2(to.Along - repeat, 0f), Left: new Vector2(to.Along - repeat, 1f));
 
-    private void DrawPiece(Picture picture, in Piece piece)
-    {
-        list.AddOnScreen(picture, piece.FromRight, piece.ToRight, piece.ToLeft, piece.FromLeft);
-        list.AddFringe(picture, piece.FromLeft, piece.ToLeft, piece.FromSide, piece.ToSide);
-        list.AddFringe(picture, piece.FromRight, piece.ToRight, -piece.FromSide, -piece.ToSide);
+        // Corners are written where the list keeps them, since a band has many.
+        var solid = list.NextQuad();
+        solid[0] = new Vertex(from.Right, fromUv.Right, from.Color);
+        solid[1] = new Vertex(to.Right, toUv.Right, to.Color);
+        solid[2] = new Vertex(to.Left, toUv.Left, to.Color);
+        solid[3] = new Vertex(from.Left, fromUv.Left, from.Color);
+        list.AddNextQuad(picture);
+
+        var left = list.NextQuad();
+        left[0] = new Vertex(from.Left, fromUv.Left, from.Color);
+        left[1] = new Vertex(to.Left, toUv.Left, to.Color);
+        left[2] = new Vertex(to.OuterLeft, toUv.Left, to.Color.WithAlpha(0f));
+        left[3] = new Vertex(from.OuterLeft, fromUv.Left, from.Color.WithAlpha(0f));
+        list.AddNextFringe(picture);
+
+        var right = list.NextQuad();
+        right[0] = new Vertex(from.Right, fromUv.Right, from.Color);
+        right[1] = new Vertex(to.Right, toUv.Right, to.Color);
+        right[2] = new Vertex(to.OuterRight, toUv.Right, to.Color.WithAlpha(0f));
+        right[3] = new Vertex(from.OuterRight, fromUv.Right, from.Color.WithAlpha(0f));
+        list.AddNextFringe(picture);
     }
 
     /// <summary>
@@ -187,28 +225,67 @@ internal sealed class Ribbon(DrawList list)
         }
     }
 
-    /// <summary>A stretch of the band between two cuts: its solid part's corners, and its edges' outward steps.</summary>
-    internal readonly record struct Piece(
-        Vertex FromRight, Vertex FromLeft, Vertex ToRight, Vertex ToLeft, Vector2 FromSide, Vector2 ToSide);
+    /// <summary>A stretch of the band between two cuts, which shows the picture's repeat that starts at its floor.</summary>
+    internal readonly struct Piece(in Cross from, in Cross to, float repeat)
+    {
+        // Fields, to be read in place.
+        public readonly Cross From = from;
+        public readonly Cross To = to;
+        public readonly float Repeat = repeat;
+    }
+
+    /// <summary>
+    /// Where the band crosses one of its points: the solid part's edges and the fringes' outer edges, in pixels. Each
+    /// point ends one piece and starts the next, so this is worked out once for both.
+    /// </summary>
+    internal readonly struct Cross
+    {
+        public readonly Vector2 OuterRight;
+        public readonly Vector2 Right;
+        public readonly Vector2 Left;
+        public readonly Vector2 OuterLeft;
+
+        /// <summary>Of the solid part; under a pixel wide, it fades instead.</summary>
+        public readonly Color Color;
+
+        public readonly float Along;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Cross(in Point point)
+        {
+            var reach = MathF.Max(point.HalfWidth - HalfPixel, 0f);
+            Right = point.Position + point.Side * (-1f * reach);
+            Left = point.Position + point.Side * (1f * reach);
+            OuterRight = Right + -point.Side;
+            OuterLeft = Left + point.Side;
+            Color = point.Color.WithAlpha(point.Color.A * MathF.Min(point.HalfWidth / HalfPixel, 1f));
+            Along = point.Along;
+        }
+
+    }
 
     internal readonly record struct Point(Vector2 Position, Vector2 Side, float HalfWidth, Color Color, float Along)
     {
-        // This and Edge run several times for each point of a line.
+        // This and LerpAlong run several times for each point of a line.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static Point Lerp(in Point a, in Point b, float t) => new(
+        public static Point Lerp(in Point a, in Point b, float t) =>
+            LerpAlong(a, b, t) with { Side = Vector2.Lerp(a.Side, b.Side, t) };
+
+        /// <summary>Blends all but the sides, for points whose sides are yet to be worked out.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static Point LerpAlong(in Point a, in Point b, float t) => new(
             Vector2.Lerp(a.Position, b.Position, t),
-            Vector2.Lerp(a.Side, b.Side, t),
+            Vector2.Zero,
             float.Lerp(a.HalfWidth, b.HalfWidth, t),
-            Color.LerpUnclamped(a.Color, b.Color, t),
+            LerpUnclamped(a.Color, b.Color, t),
             float.Lerp(a.Along, b.Along, t));
 
-        /// <summary>
-        /// Where the solid part ends on the left (1) or the right (-1). Under a pixel wide, it fades instead.
-        /// </summary>
+        /// <summary>The same sums as <see cref="Color.LerpUnclamped"/>, four channels at a time.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public Vertex Edge(float side, float repeat) => new(
-            Position + Side * (side * MathF.Max(HalfWidth - HalfPixel, 0f)),
-            new Vector2(Along - repeat, (side + 1f) / 2f),
-            Color.WithAlpha(Color.A * MathF.Min(HalfWidth / HalfPixel, 1f)));
+        private static Color LerpUnclamped(Color a, Color b, float t)
+        {
+            var from = Unsafe.BitCast<Color, Vector4>(a);
+            return Unsafe.BitCast<Vector4, Color>(from + (Unsafe.BitCast<Color, Vector4>(b) - from) * t);
+        }
     }
 }

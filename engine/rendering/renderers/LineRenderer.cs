@@ -71,7 +71,8 @@ public sealed class LineRenderer : Renderer
         var length = 0f;
         for (var i = 0; i <= segments; i++)
         {
-            var point = list.ToScreen(Points[i % Points.Count], out var pixelsPerUnit);
+            // A loop ends where it began.
+            var point = list.ToScreen(Points[i < Points.Count ? i : 0], out var pixelsPerUnit);
             var fraction = (float)i / segments;
             length += Vector2.Distance(previous, point);
             previous = point;
