@@ -287,7 +287,12 @@ public sealed partial class DrawList : IQuadSink
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Count(Picture picture)
     {
-        CommandFor(picture).QuadCount++;
+        // Most quads go on with the last command, which is found here without a call.
+        var last = _commandCount - 1;
+        if (last >= 0 && _clipChangesAtLastCommand == _clipChanges && _commands[last].Picture == picture)
+            _commands[last].QuadCount++;
+        else
+            CommandFor(picture).QuadCount++;
         _quadCount++;
     }
 
@@ -313,6 +318,7 @@ public sealed partial class DrawList : IQuadSink
     private static bool IsCorner(Vector2 uv) => uv.X is <= 0f or >= AlmostOne && uv.Y is <= 0f or >= AlmostOne;
 
     /// <summary>Raises the last command's sharpness to what the quad that was just added to it needs.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Measure(Picture picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         // The middle of a sliced sprite is stretched on purpose: only its corners tell how sharp it has to be.
@@ -323,6 +329,7 @@ public sealed partial class DrawList : IQuadSink
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float ScaleOf(Picture picture, in Vertex corner, in Vertex along, in Vertex across)
     {
         // A picture pulled far out of shape is a fill or a streak; following its long side would waste memory.
@@ -346,7 +353,18 @@ public sealed partial class DrawList : IQuadSink
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float SquaredScaleAlong(Picture picture, in Vertex from, in Vertex to)
     {
-        var shown = ((to.Uv - from.Uv) * picture.Size).LengthSquared();
-        return shown > 0f ? Vector2.DistanceSquared(from.Position, to.Position) / shown : 0f;
+        var shown = SquaredLength((to.Uv - from.Uv) * picture.Size);
+        return shown > 0f ? SquaredLength(from.Position - to.Position) / shown : 0f;
     }
+
+    /// <summary>
+    /// The same sum as <see cref="Vector2.Dot"/>, to the bit, written out: that becomes the processor's dot-product
+    /// instruction, which some processors take several times as long over.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static float Dot(Vector2 a, Vector2 b) => (a.X * b.X) + (a.Y * b.Y);
+
+    /// <summary>The same as <see cref="Vector2.LengthSquared"/>, as fast as <see cref="Dot"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static float SquaredLength(Vector2 v) => Dot(v, v);
 }

@@ -31,7 +31,8 @@ internal sealed class Ribbon(DrawList list)
     /// </summary>
     public void Add(Vector2 position, float width, Color color, float along)
     {
-        if (_points.Count == 0 || Vector2.DistanceSquared(_points[^1].Position, position) > 1e-4f)
+        var points = CollectionsMarshal.AsSpan(_points);
+        if (points.IsEmpty || DrawList.SquaredLength(points[^1].Position - position) > 1e-4f)
             _points.Add(new Point(position, Vector2.Zero, MathF.Abs(width) / 2f, color, along));
     }
 
@@ -62,13 +63,15 @@ internal sealed class Ribbon(DrawList list)
         var directions = Directions(points);
         CollectionsMarshal.SetCount(_crosses, points.Length);
         var crosses = CollectionsMarshal.AsSpan(_crosses);
+        // Every point's cross is found before any is drawn: these sums do not wait on one another, so they overlap.
         for (var i = 0; i < points.Length && points.Length > 1; i++)
         {
             points[i] = points[i] with { Side = Mitre(directions, i, closed) };
             crosses[i] = new Cross(points[i]);
-            if (i > 0)
-                DrawSegment(picture, points[i - 1], crosses[i - 1], points[i], crosses[i]);
         }
+
+        for (var i = 1; i < points.Length; i++)
+            DrawSegment(picture, points[i - 1], crosses[i - 1], points[i], crosses[i]);
 
         _points.Clear();
         _pieces = null;
@@ -84,7 +87,7 @@ internal sealed class Ribbon(DrawList list)
         {
             ref readonly var corner = ref points[i];
             var leaving = Direction(corner, points[i + 1]);
-            var turn = Vector2.Dot(arriving, leaving);
+            var turn = DrawList.Dot(arriving, leaving);
             arriving = leaving;
             var steps = turn >= NoStepTurn ? 0 : (int)(MathF.Acos(Math.Clamp(turn, -1f, 1f)) / RadiansPerStep);
             var from = Point.LerpAlong(points[i - 1], corner, 0.5f);
@@ -120,7 +123,7 @@ internal sealed class Ribbon(DrawList list)
         var after = directions[leaving];
 
         var sum = before + after;
-        var length = sum.Length();
+        var length = MathF.Sqrt(DrawList.SquaredLength(sum));
         var tangent = length < 1e-3f ? before : sum / length * MathF.Min(2f / length, LongestMitre);
         return new Vector2(-tangent.Y, tangent.X);
     }
@@ -128,7 +131,7 @@ internal sealed class Ribbon(DrawList list)
     private static Vector2 Direction(in Point from, in Point to)
     {
         var step = to.Position - from.Position;
-        return step / MathF.Max(step.Length(), 1e-6f);
+        return step / MathF.Max(MathF.Sqrt(DrawList.SquaredLength(step)), 1e-6f);
     }
 
     /// <summary>A picture in an atlas cannot wrap, so the segment is cut wherever a repeat ends.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Whiskerline.Engine;
 
 /// <summary>Draws a band through a list of points, plain or with a picture running along it.</summary>
@@ -67,16 +69,26 @@ public sealed class LineRenderer : Renderer
         var segments = Loop ? Points.Count : Points.Count - 1;
         var repeats = RepeatsProperty is null ? 0f : GetProperty(RepeatsProperty) * RepeatsFactor;
         var repeatsPerPixel = Sprite is null ? 0f : Sprite.Size.Y / (Sprite.Size.X * MathF.Max(width, 1f));
-        var previous = list.ToScreen(Points[0], out _);
+        var points = CollectionsMarshal.AsSpan(Points);
+        var previous = list.ToScreen(points[0], out _);
         var length = 0f;
         for (var i = 0; i <= segments; i++)
         {
             // A loop ends where it began.
-            var point = list.ToScreen(Points[i < Points.Count ? i : 0], out var pixelsPerUnit);
+            var point = list.ToScreen(points[i < points.Length ? i : 0], out var pixelsPerUnit);
             var fraction = (float)i / segments;
-            length += Vector2.Distance(previous, point);
-            previous = point;
-            var along = repeats > 0f ? repeats * fraction : length * repeatsPerPixel;
+            float along;
+            if (repeats > 0f)
+            {
+                along = repeats * fraction;
+            }
+            else
+            {
+                length += Vector2.Distance(previous, point);
+                previous = point;
+                along = length * repeatsPerPixel;
+            }
+
             list.Ribbon.Add(point, Width * pixelsPerUnit, Gradient.Evaluate(fraction), along);
         }
 
