@@ -77,9 +77,15 @@ public sealed partial class Rope : Component
         }
 
         lr.InWorldSpace = false;
-        lr.ReadProperties(SharedProperties);
-        SharedProperties.SetFloat(LengthProperty, Math.Max(1, nodes.Count - 1));
-        lr.WriteProperties(SharedProperties);
+
+        // The count changes only with a cut, and copying the properties out and back in is dear for every frame.
+        var length = (float)Math.Max(1, nodes.Count - 1);
+        if (lr.PropertyOf(LengthProperty) != length)
+        {
+            lr.ReadProperties(SharedProperties);
+            SharedProperties.SetFloat(LengthProperty, length);
+            lr.WriteProperties(SharedProperties);
+        }
     }
 
     /// <summary>Fills the gaps that open between the nodes of a stretched rope with colliders.</summary>

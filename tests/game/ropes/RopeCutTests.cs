@@ -22,6 +22,11 @@ public sealed class RopeCutTests : RopeTest
         int[] expected = nearCount is { } near ? [11 - near, near] : [11];
         Assert.Equal(expected, Ropes.Select(piece => piece.lr!.Points.Count));
         Assert.All(Ropes, piece => Assert.Equal(nearCount is not null, piece.isSubCut));
+
+        // The picture repeats once for each joint, in the piece that was copied from the whole rope too.
+        Run.Frames();
+        float[] repeats = [.. expected.Select(count => count - 1f)];
+        Assert.Equal(repeats, Ropes.Select(piece => piece.lr!.PropertyOf(Rope.LengthProperty)));
     }
 
     [Theory]
