@@ -76,32 +76,34 @@ public sealed partial class Body2D
     {
         // Reading the pose back costs a matrix and an arctangent. A body at rest is written the same pose over and
         // over, and a transform that did not change for it before, and has not changed since, would not now.
-        var version = Transform.Version;
+        var transform = Transform;
+        var version = transform.Version;
         if (version != _heldVersion || target.Position != _heldPose.Position || target.Angle != _heldPose.Angle)
         {
             // The place and the heading are changed together, so that the branch below is marked out of date once.
-            var current = Pose2D.Of(Transform);
+            var world = transform.LocalToWorld;
+            var current = Pose2D.Of(world);
             var (position, rotation) = ((Vector3?)null, (Quaternion?)null);
             if (current.Position != target.Position)
             {
-                var seen = new Vector3(target.Position, Transform.Position.Z);
-                position = Transform.Parent?.InverseTransformPoint(seen) ?? seen;
+                var seen = new Vector3(target.Position, world.M43);
+                position = transform.Parent?.InverseTransformPoint(seen) ?? seen;
             }
 
             var turn = Pose2D.Turn(current.Angle, target.Angle);
             if (MathF.Abs(turn) > 1e-6f)
             {
-                var (sin, cos) = MathF.SinCos((IsMirrored(Transform.Parent) ? -turn : turn) / 2);
-                rotation = Quaternion.Normalize(new Quaternion(0, 0, sin, cos) * Transform.LocalRotation);
+                var (sin, cos) = MathF.SinCos((IsMirrored(transform.Parent) ? -turn : turn) / 2);
+                rotation = Quaternion.Normalize(new Quaternion(0, 0, sin, cos) * transform.LocalRotation);
             }
 
-            Transform.Place(position, rotation);
+            transform.Place(position, rotation);
 
-            if (Transform.Version == version)
+            if (transform.Version == version)
                 (_heldPose, _heldVersion) = (target, version);
         }
 
-        (_shownPose, _shownVersion) = (target, Transform.Version);
+        (_shownPose, _shownVersion) = (target, transform.Version);
     }
 
     private static bool IsMirrored(Transform? transform) =>

@@ -119,6 +119,32 @@ public sealed class BodyTests : PhysicsTest
         AssertNear(new(10, 0), lower.Transform.Position.XY());
     }
 
+    [Theory]
+    [InlineData("moved below")]
+    [InlineData("simulated below")]
+    public void A_body_that_comes_to_lie_below_another_later_is_not_dragged_along(string how)
+    {
+        var upper = Crate(0, 0);
+        var lower = Crate(10, 0);
+        lower.GravityScale = 0;
+        if (how == "simulated below")
+        {
+            lower.Simulated = false;
+            lower.Transform.SetParent(upper.Transform);
+        }
+
+        // The bodies have been written while none lay below another.
+        Run.Seconds(0.2f);
+        if (how == "moved below")
+            lower.Transform.SetParent(upper.Transform);
+        else
+            lower.Simulated = true;
+        var start = lower.Transform.Position.XY();
+        Run.Seconds(1);
+
+        AssertNear(start, lower.Transform.Position.XY());
+    }
+
     [Fact]
     public void A_kinematic_move_carries_what_rests_on_the_body_and_stops_at_the_target()
     {
