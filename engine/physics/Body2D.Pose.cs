@@ -14,6 +14,9 @@ public sealed partial class Body2D
     private Pose2D _heldPose;
     private int _heldVersion = -1;
 
+    /// <summary>The last heading read off the transform's matrix, and the bits of the two entries that gave it.</summary>
+    private (int Sine, int Cosine, float Angle) _heading;
+
     /// <summary>Where the body is for the solver.</summary>
     internal Pose2D Pose
     {
@@ -36,7 +39,7 @@ public sealed partial class Body2D
             return;
 
         // Place and heading are judged apart, so that a ball which code spins every frame keeps its course.
-        var seen = Pose2D.Of(Transform);
+        var seen = Read(Transform.LocalToWorld);
         _shownVersion = Transform.Version;
         if (!_shownPose.IsAt(seen.Position))
         {
@@ -63,8 +66,11 @@ public sealed partial class Body2D
     }
 
     /// <summary>A point of the object's local space in the solver's frame, which knows no scale or mirror.</summary>
-    internal Vector2 ToBodyFrame(Vector2 localPoint) =>
-        Pose2D.Of(Transform).ToLocalDirection(Vector2.TransformNormal(localPoint, Transform.LocalToWorld));
+    internal Vector2 ToBodyFrame(Vector2 localPoint)
+    {
+        var world = Transform.LocalToWorld;
+        return Read(world).ToLocalDirection(Vector2.TransformNormal(localPoint, world));
+    }
 
     private void Place(Pose2D target)
     {
@@ -82,7 +88,7 @@ public sealed partial class Body2D
         {
             // The place and the heading are changed together, so that the branch below is marked out of date once.
             var world = transform.LocalToWorld;
-            var current = Pose2D.Of(world);
+            var current = Read(world);
             var (position, rotation) = ((Vector3?)null, (Quaternion?)null);
             if (current.Position != target.Position)
             {
@@ -106,6 +112,25 @@ public sealed partial class Body2D
         (_shownPose, _shownVersion) = (target, transform.Version);
     }
 
-    private static bool IsMirrored(Transform? transform) =>
-        transform?.LocalToWorld is { } matrix && matrix.M11 * matrix.M22 < matrix.M12 * matrix.M21;
+    /// <summary>
+    /// The pose of a world matrix, as <see cref="Pose2D.Of(in Matrix4x4)"/> gives it. A write that only moves the
+    /// transform leaves the heading's entries as they were, and the arctangent is dear.
+    /// </summary>
+    private Pose2D Read(in Matrix4x4 world)
+    {
+        var (sine, cosine) = (0f - world.M21, world.M22);
+        var bits = (BitConverter.SingleToInt32Bits(sine), BitConverter.SingleToInt32Bits(cosine));
+        if (bits != (_heading.Sine, _heading.Cosine))
+            _heading = (bits.Item1, bits.Item2, MathF.Atan2(sine, cosine));
+        return new(new(world.M41, world.M42), _heading.Angle);
+    }
+
+    private static bool IsMirrored(Transform? transform)
+    {
+        if (transform is null)
+            return false;
+
+        var matrix = transform.LocalToWorld;
+        return matrix.M11 * matrix.M22 < matrix.M12 * matrix.M21;
+    }
 }

@@ -110,10 +110,10 @@ internal sealed class ContactTracker
     /// <summary>Most components on a touching object have no contact hooks, and are left out.</summary>
     private void AddReceivers(SceneObject target, bool isTrigger)
     {
-        for (var i = 0; i < target.Components.Count; i++)
+        foreach (var component in target.ComponentSpan)
         {
-            if (target.Components[i].HearsContacts(isTrigger))
-                _receivers.Add(target.Components[i]);
+            if (component.HearsContacts(isTrigger))
+                _receivers.Add(component);
         }
     }
 }

@@ -119,6 +119,18 @@ public sealed class BodyTests : PhysicsTest
         AssertNear(new(10, 0), lower.Transform.Position.XY());
     }
 
+    [Fact]
+    public void A_body_that_has_only_slid_for_a_while_takes_the_turn_that_code_gives_its_transform()
+    {
+        var crate = Crate(0, 0);
+        (crate.GravityScale, crate.Velocity) = (0, new(1, 0));
+        Run.Seconds(0.5f);
+
+        crate.Transform.Turn(30);
+        Run.Frames();
+        Assert.Equal(30, crate.Rotation, 0.01f);
+    }
+
     [Theory]
     [InlineData("moved below")]
     [InlineData("simulated below")]
