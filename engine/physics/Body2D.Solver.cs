@@ -37,6 +37,7 @@ public sealed partial class Body2D
 
     internal void BeginStep(float stepTime)
     {
+        FollowTransform();
         var native = Native!;
         var settings = (Type, FreezeRotation, Mass, UnitInertia, CenterOfMass);
         if (_weighedWith != settings)
@@ -61,14 +62,11 @@ public sealed partial class Body2D
         native.IsBullet = ContinuousCollision;
     }
 
-    /// <summary>The solver forgets forces after each sub-step, so they are applied before every one.</summary>
-    internal void ApplyForces(Vector2 gravity)
-    {
-        if (Type != BodyType2D.Dynamic || _positionTarget is not null)
-            return;
+    /// <summary>Whether forces and gravity move the body in this step: a body carried to a place ignores them.</summary>
+    internal bool TakesForces => Type == BodyType2D.Dynamic && _positionTarget is null;
 
-        Native!.ApplyForce((_force + gravity * (GravityScale * Mass)).ToAether());
-    }
+    /// <summary>The forces asked for in this step, with the body's share of gravity.</summary>
+    internal Vector2 ForceWith(Vector2 gravity) => _force + gravity * (GravityScale * Mass);
 
     internal void EndStep()
     {
@@ -97,7 +95,7 @@ public sealed partial class Body2D
         Native = world.Solver.CreateBody(_pose.Position.ToAether(), _pose.Angle);
         Native.SleepingAllowed = false;
         _weighedWith = null;
-        world.Bodies.Add(this);
+        world.Enlist(this);
     }
 
     private void Leave(PhysicsWorld world, Body native)
@@ -109,7 +107,7 @@ public sealed partial class Body2D
 
         ForgetRequests();
         world.Solver.Remove(native);
-        world.Bodies.Remove(this);
+        world.Dismiss(this);
         Native = null;
     }
 

@@ -6,11 +6,11 @@ internal readonly record struct Pose2D(Vector2 Position, float Angle)
     private const float Tolerance = 1e-4f;
 
     /// <summary>The pose of a transform. The heading comes from the up axis, which mirroring leaves alone.</summary>
-    public static Pose2D Of(Transform transform)
-    {
-        var matrix = transform.LocalToWorld;
-        return new(new(matrix.M41, matrix.M42), MathF.Atan2(0f - matrix.M21, matrix.M22));
-    }
+    public static Pose2D Of(Transform transform) => Of(transform.LocalToWorld);
+
+    /// <summary>The pose of a world matrix.</summary>
+    public static Pose2D Of(in Matrix4x4 matrix) =>
+        new(new(matrix.M41, matrix.M42), MathF.Atan2(0f - matrix.M21, matrix.M22));
 
     /// <summary>A body at rest is shown exactly where it rests: a blend of two equal places can round off it.</summary>
     public static Pose2D Lerp(Pose2D from, Pose2D to, float t) => from == to
@@ -32,9 +32,9 @@ internal readonly record struct Pose2D(Vector2 Position, float Angle)
 
     public Vector2 ToLocalPoint(Vector2 point) => ToLocalDirection(point - Position);
 
-    public Vector2 ToLocalDirection(Vector2 direction)
-    {
-        var (sin, cos) = MathF.SinCos(Angle);
-        return new(cos * direction.X + sin * direction.Y, cos * direction.Y - sin * direction.X);
-    }
+    public Vector2 ToLocalDirection(Vector2 direction) => Unturn(direction, MathF.SinCos(Angle));
+
+    /// <summary>Turns a direction back by an angle, given as its sine and cosine.</summary>
+    public static Vector2 Unturn(Vector2 direction, (float Sin, float Cos) angle) => new(
+        angle.Cos * direction.X + angle.Sin * direction.Y, angle.Cos * direction.Y - angle.Sin * direction.X);
 }

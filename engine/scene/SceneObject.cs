@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Whiskerline.Engine;
 
 /// <summary>
@@ -47,6 +49,9 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>In the order in which they were added, the transform first.</summary>
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The components without the list's interface, for hot loops. Good until one is added or removed.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     private bool ShouldRun => IsActive && !_isBeingDestroyed && (Parent?.IsRunning ?? Scene.IsLoaded);
 

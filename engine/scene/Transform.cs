@@ -105,8 +105,8 @@ public class Transform : Component
         {
             if (_isStale)
             {
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                local.Translation = LocalPosition;
+                var local = Turning(_localRotation, _localScale);
+                local.Translation = _localPosition;
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _isStale = false;
             }
@@ -139,14 +139,15 @@ public class Transform : Component
     /// <summary>An axis with a scale of 0 gives 0 and leaves the other axes usable.</summary>
     public Vector3 InverseTransformPoint(Vector3 point)
     {
-        var offset = (Parent?.InverseTransformPoint(point) ?? point) - LocalPosition;
+        // Bodies write their place through every ancestor, so this reads the fields and not the virtual properties.
+        var offset = (Parent is null ? point : Parent.InverseTransformPoint(point)) - _localPosition;
 
-        // Bodies write their place through every ancestor, most of which are not turned. Turning by no rotation
-        // changes nothing but the sign of a zero, which adding zero changes the same way.
+        // Most ancestors are not turned. Turning by no rotation changes nothing but the sign of a zero, which adding
+        // zero changes the same way.
         var unturned = IsUnturned(_localRotation)
             ? offset + Vector3.Zero
             : Quaternion.Conjugate(_localRotation).Rotate(offset);
-        return Unscale(unturned, LocalScale);
+        return Unscale(unturned, _localScale);
     }
 
     public Vector3 InverseTransformVector(Vector3 vector) =>
@@ -257,6 +258,16 @@ public class Transform : Component
 
     /// <summary>As soon as the transform has its parent, even outside a loaded scene.</summary>
     private protected virtual void OnLinked() { }
+
+    /// <summary>The rotation and the scale as a matrix: the scale first.</summary>
+    private static Matrix4x4 Turning(Quaternion rotation, Vector3 scale)
+    {
+        var turning = Matrix4x4.CreateFromQuaternion(rotation);
+
+        // Most transforms are not scaled. Scaling by one changes nothing but the sign of a zero, which adding zero
+        // changes the same way.
+        return scale == Vector3.One ? turning + default(Matrix4x4) : Matrix4x4.CreateScale(scale) * turning;
+    }
 
     /// <summary>Exactly the identity, to the sign of each zero.</summary>
     private static bool IsUnturned(Quaternion rotation) =>

@@ -28,8 +28,16 @@ internal readonly record struct RoundedBox(Vector2 Center, Vector2 AxisX, Vector
         + AxisX * (index is 1 or 2 ? HalfSize.X : -HalfSize.X)
         + AxisY * (index >= 2 ? HalfSize.Y : -HalfSize.Y);
 
-    public RoundedBox RelativeTo(Pose2D pose) =>
-        this with { Center = pose.ToLocalPoint(Center), AxisX = pose.ToLocalDirection(AxisX) };
+    public RoundedBox RelativeTo(Pose2D pose)
+    {
+        // The centre and the axis are turned back by the same angle, whose sine and cosine are found once.
+        var turn = MathF.SinCos(pose.Angle);
+        return this with
+        {
+            Center = Pose2D.Unturn(Center - pose.Position, turn),
+            AxisX = Pose2D.Unturn(AxisX, turn),
+        };
+    }
 
     public bool IsCloseTo(in RoundedBox other)
     {

@@ -1,9 +1,25 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Whiskerline.Engine;
 
 // The contact hooks. They run after the solver's step, so they may destroy, re-parent and switch anything. Each
 // goes to the enabled components on the collider's object and, when that is another, on its body's object.
 public abstract partial class Component
 {
+    private static readonly ConcurrentDictionary<Type, ContactKinds> ContactKindsByType = [];
+
+    /// <summary>Which kinds of contact the type has hooks for; unknown until a contact first asks.</summary>
+    private ContactKinds? _contactKinds;
+
+    [Flags]
+    private enum ContactKinds
+    {
+        None = 0,
+        Collisions = 1 << 0,
+        Triggers = 1 << 1,
+    }
+
     /// <summary>A solid collider of this object has started to touch another.</summary>
     protected virtual void OnCollisionBegin(Collision2D collision)
     {
@@ -53,4 +69,24 @@ public abstract partial class Component
         else
             OnTriggerExit(other);
     }
+
+    /// <summary>Whether the type overrides any of the hooks of a kind of contact, so that telling it does anything.</summary>
+    internal bool HearsContacts(bool isTrigger)
+    {
+        var kinds = _contactKinds ??= ContactKindsByType.GetOrAdd(GetType(), ContactKindsOf);
+        return (kinds & (isTrigger ? ContactKinds.Triggers : ContactKinds.Collisions)) != 0;
+    }
+
+    private static ContactKinds ContactKindsOf(Type type)
+    {
+        var kinds = ContactKinds.None;
+        if (Overrides(type, nameof(OnCollisionBegin), nameof(OnCollisionStay), nameof(OnCollisionEnd)))
+            kinds |= ContactKinds.Collisions;
+        if (Overrides(type, nameof(OnTriggerEnter), nameof(OnTriggerStay), nameof(OnTriggerExit)))
+            kinds |= ContactKinds.Triggers;
+        return kinds;
+    }
+
+    private static bool Overrides(Type type, params string[] hooks) => hooks.Any(hook =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Component));
 }

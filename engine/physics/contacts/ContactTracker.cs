@@ -79,9 +79,11 @@ internal sealed class ContactTracker
 
     private void Tell(ContactPair pair, ContactPhase phase, Collider2D own, Body2D? body)
     {
-        AddReceivers(own.SceneObject);
+        AddReceivers(own.SceneObject, pair.IsTrigger);
         if (body is not null && body.SceneObject != own.SceneObject)
-            AddReceivers(body.SceneObject);
+            AddReceivers(body.SceneObject, pair.IsTrigger);
+        if (_receivers.Count == 0)
+            return;
 
         var collision = pair.IsTrigger ? default : new Collision2D(pair, own);
         foreach (var receiver in _receivers)
@@ -105,9 +107,13 @@ internal sealed class ContactTracker
         _receivers.Clear();
     }
 
-    private void AddReceivers(SceneObject target)
+    /// <summary>Most components on a touching object have no contact hooks, and are left out.</summary>
+    private void AddReceivers(SceneObject target, bool isTrigger)
     {
-        for (var i = 0; i < target.Components.Count; i++)
-            _receivers.Add(target.Components[i]);
+        foreach (var component in target.ComponentSpan)
+        {
+            if (component.HearsContacts(isTrigger))
+                _receivers.Add(component);
+        }
     }
 }

@@ -45,6 +45,8 @@ public abstract class Joint2D : Component
 
     public Body2D? Body => Get<Body2D>();
 
+    internal bool HasStandIn => _standIn is not null;
+
     protected sealed override void OnEnable() => Runtime.Current.Physics.Joints.Add(this);
 
     protected sealed override void OnDisable()
@@ -80,7 +82,7 @@ public abstract class Joint2D : Component
         world.Solver.Add(_native);
     }
 
-    /// <summary>Puts the stand-in where the connected body is; due before every sub-step.</summary>
+    /// <summary>Puts the stand-in where the connected body is; due before every sub-step of a step that has one.</summary>
     internal void FollowConnectedBody()
     {
         if (_standIn is null || ConnectedBody?.Native is not { } leader)

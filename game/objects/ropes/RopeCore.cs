@@ -67,7 +67,7 @@ internal sealed class RopeCore
         if (!isTaut)
             return;
 
-        var (fromVelocity, toVelocity) = (_first.Velocity, _last.Velocity);
+        var (fromVelocity, toVelocity) = (_first.VelocityAt(from), _last.VelocityAt(to));
         var angle = Maths.SignedAngle(Vector2.UnitX, to - from);
         var sideways = new Vector2(from.Y - to.Y, to.X - from.X) / distance;
         var spin = Vector2.Dot(toVelocity - fromVelocity, sideways) / distance * Maths.DegreesPerRadian;
@@ -120,6 +120,7 @@ internal sealed class RopeCore
 
         public Vector2 Position => Body?.GetWorldPoint(Anchor) ?? Anchor;
 
-        public Vector2 Velocity => Body?.GetPointVelocity(Position) ?? Vector2.Zero;
+        /// <summary>The velocity of the end, which lies at <paramref name="position"/>.</summary>
+        public Vector2 VelocityAt(Vector2 position) => Body?.GetPointVelocity(position) ?? Vector2.Zero;
     }
 }

@@ -120,6 +120,44 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_body_that_has_only_slid_for_a_while_takes_the_turn_that_code_gives_its_transform()
+    {
+        var crate = Crate(0, 0);
+        (crate.GravityScale, crate.Velocity) = (0, new(1, 0));
+        Run.Seconds(0.5f);
+
+        crate.Transform.Turn(30);
+        Run.Frames();
+        Assert.Equal(30, crate.Rotation, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("moved below")]
+    [InlineData("simulated below")]
+    public void A_body_that_comes_to_lie_below_another_later_is_not_dragged_along(string how)
+    {
+        var upper = Crate(0, 0);
+        var lower = Crate(10, 0);
+        lower.GravityScale = 0;
+        if (how == "simulated below")
+        {
+            lower.Simulated = false;
+            lower.Transform.SetParent(upper.Transform);
+        }
+
+        // The bodies have been written while none lay below another.
+        Run.Seconds(0.2f);
+        if (how == "moved below")
+            lower.Transform.SetParent(upper.Transform);
+        else
+            lower.Simulated = true;
+        var start = lower.Transform.Position.XY();
+        Run.Seconds(1);
+
+        AssertNear(start, lower.Transform.Position.XY());
+    }
+
+    [Fact]
     public void A_kinematic_move_carries_what_rests_on_the_body_and_stops_at_the_target()
     {
         var platform = Crate(0, 0, BodyType2D.Kinematic);

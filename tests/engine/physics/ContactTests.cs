@@ -129,6 +129,23 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void A_component_with_a_single_contact_hook_hears_it_even_when_a_base_type_declares_it()
+    {
+        var floor = Floor();
+        var crate = Crate(0, 2);
+        var ears = new Component[] { new Ends(), new LateEnds(), new Exits() };
+        foreach (var ear in ears)
+            crate.SceneObject.Add(ear);
+        var sensor = Thing("sensor", 0, 1).Add(new BoxCollider2D { Size = new(4, 4), IsTrigger = true });
+        Run.Seconds(1);
+
+        floor.Enabled = false;
+        sensor.Enabled = false;
+        Run.Seconds(0.1f);
+        Assert.Equal(["end floor", "end floor", "exit sensor"], ears.Select(ear => ((IHeard)ear).Heard));
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_logged_and_the_other_side_is_still_told()
     {
         Floor().SceneObject.Add(new Witness { onBegin = () => throw new InvalidOperationException("ouch") });
@@ -137,5 +154,27 @@ public sealed class ContactTests : PhysicsTest
 
         Run.ExpectError("ouch");
         Assert.Equal(["begin floor"], witness.Events);
+    }
+
+    private interface IHeard
+    {
+        string? Heard { get; }
+    }
+
+    private class Ends : Component, IHeard
+    {
+        public string? Heard { get; protected set; }
+
+        protected override void OnCollisionEnd(Collision2D collision) => Heard ??= $"end {collision.Collider.Name}";
+    }
+
+    /// <summary>Declares no hook of its own: the one it has comes from its base.</summary>
+    private sealed class LateEnds : Ends;
+
+    private sealed class Exits : Component, IHeard
+    {
+        public string? Heard { get; private set; }
+
+        protected override void OnTriggerExit(Collider2D other) => Heard ??= $"exit {other.Name}";
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Whiskerline.Engine.Tests;
 
 public sealed class SceneObjectTests
@@ -71,6 +73,34 @@ public sealed class SceneObjectTests
 
         child.SetParent(parent.Transform);
         Assert.Equal(0f, Vector3.Distance(corner, child.TransformPoint(new(1, 2, 0))), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(0, 0, 0.5f, 0.8660254f)]
+    [InlineData(0, 0, -1, 0)]
+    [InlineData(-0f, -0f, -0.7071068f, 0.7071068f)]
+    [InlineData(0.5f, -0.5f, 0.5f, 0.5f)]
+    public void An_unscaled_world_matrix_is_exactly_that_of_scaling_by_one_to_the_sign_of_each_zero(
+        float x, float y, float z, float w)
+    {
+        using var run = new TestRun();
+        var root = new SceneObject("root", new() { LocalPosition = new(-3, 1, 0) }).Transform;
+        var child = root.SceneObject.CreateChild("child").Transform;
+        child.LocalPosition = new(2, -0f, 0);
+        root.LocalRotation = child.LocalRotation = new Quaternion(x, y, z, w);
+
+        Assert.Equal(Bits(ScaledByOne(root)), Bits(root.LocalToWorld));
+        Assert.Equal(Bits(ScaledByOne(child) * root.LocalToWorld), Bits(child.LocalToWorld));
+
+        static Matrix4x4 ScaledByOne(Transform transform)
+        {
+            var local = Matrix4x4.CreateScale(Vector3.One) * Matrix4x4.CreateFromQuaternion(transform.LocalRotation);
+            local.Translation = transform.LocalPosition;
+            return local;
+        }
+
+        static int[] Bits(Matrix4x4 matrix) => MemoryMarshal.Cast<Matrix4x4, int>(new[] { matrix }).ToArray();
     }
 
     [Fact]
