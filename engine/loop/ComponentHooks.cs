@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Whiskerline.Engine;
 
@@ -71,16 +72,24 @@ internal sealed class ComponentHooks
     private void DropIdle(Hook hook)
     {
         var list = ListOf(hook);
+        var components = CollectionsMarshal.AsSpan(list);
         var kept = 0;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = 0; i < components.Length; i++)
         {
-            var component = list[i];
-            if (component.IsRunning && !(hook == Hook.OnStart && component.HasStarted))
-                list[kept++] = component;
-            else
+            var component = components[i];
+            if (!component.IsRunning || (hook == Hook.OnStart && component.HasStarted))
+            {
                 component.ListedFor &= ~hook;
+                continue;
+            }
+
+            if (kept != i)
+                components[kept] = component;
+            kept++;
         }
 
-        list.RemoveRange(kept, list.Count - kept);
+        // Most passes drop nothing, and then nothing is written.
+        if (kept < components.Length)
+            list.RemoveRange(kept, components.Length - kept);
     }
 }
