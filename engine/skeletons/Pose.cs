@@ -26,6 +26,12 @@ internal sealed class Pose
     public float[] Alphas { get; }
     public Color Shade { get; set; }
 
+    /// <summary>
+    /// Goes up with every reset, with which every posing starts, so that what is worked out from the pose can be kept
+    /// until it moves.
+    /// </summary>
+    public int Version { get; private set; }
+
     public static Matrix3x2 Place(Vector2 position, float degrees, Vector2 scale)
     {
         var (sin, cos) = MathF.SinCos(degrees * Maths.RadiansPerDegree);
@@ -34,6 +40,7 @@ internal sealed class Pose
 
     public void Reset()
     {
+        Version++;
         Array.Clear(Moves);
         Array.Clear(Turns);
         Array.Fill(Scales, Vector2.One);
