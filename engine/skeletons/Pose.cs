@@ -3,11 +3,12 @@ namespace Whiskerline.Engine;
 /// <summary>How far each bone and slot of a skeleton is from its setup, at one moment.</summary>
 internal sealed class Pose
 {
-    private readonly SkeletonData _data;
+    // The slots' alphas in the setup pose, in one place: every posing starts from them.
+    private readonly float[] _setupAlphas;
 
     public Pose(SkeletonData data)
     {
-        _data = data;
+        _setupAlphas = [.. data.Slots.Select(slot => slot.Alpha)];
         Moves = new Vector2[data.Bones.Length];
         Turns = new float[data.Bones.Length];
         Scales = new Vector2[data.Bones.Length];
@@ -32,11 +33,13 @@ internal sealed class Pose
     /// </summary>
     public int Version { get; private set; }
 
-    public static Matrix3x2 Place(Vector2 position, float degrees, Vector2 scale)
-    {
-        var (sin, cos) = MathF.SinCos(degrees * Maths.RadiansPerDegree);
-        return new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
-    }
+    public static Matrix3x2 Place(Vector2 position, float degrees, Vector2 scale) =>
+        Place(position, Turn(degrees), scale);
+
+    public static Matrix3x2 Place(Vector2 position, (float Sin, float Cos) turn, Vector2 scale) => new(
+        turn.Cos * scale.X, turn.Sin * scale.X, -turn.Sin * scale.Y, turn.Cos * scale.Y, position.X, position.Y);
+
+    public static (float Sin, float Cos) Turn(float degrees) => MathF.SinCos(degrees * Maths.RadiansPerDegree);
 
     public void Reset()
     {
@@ -45,8 +48,7 @@ internal sealed class Pose
         Array.Clear(Turns);
         Array.Fill(Scales, Vector2.One);
         Array.Clear(Pictures);
-        for (var i = 0; i < Alphas.Length; i++)
-            Alphas[i] = _data.Slots[i].Alpha;
+        _setupAlphas.CopyTo(Alphas);
         Shade = Color.White;
     }
 

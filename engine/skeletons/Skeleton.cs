@@ -12,6 +12,9 @@ public sealed class Skeleton
     private readonly Matrix3x2[] _slotPlaces;
     private readonly Matrix3x2[] _picturePlaces;
 
+    // Each bone's last turn, bit for bit, with its sine and cosine: most bones keep theirs from frame to frame.
+    private readonly (int Degrees, (float, float) SinCos)[] _turns;
+
     // The pose's version and the placement that the bones and pictures were last placed for.
     private (int Version, Matrix3x2 Placement) _placedFor = (-1, default);
 
@@ -24,6 +27,8 @@ public sealed class Skeleton
         var spriteToPixels = Matrix3x2.CreateScale(Sprite.PixelsPerUnit);
         _slotPlaces = [.. data.Slots.Select(slot => spriteToPixels * slot.Placement)];
         _picturePlaces = new Matrix3x2[data.Slots.Length];
+        _turns = new (int, (float, float))[data.Bones.Length];
+        Array.Fill(_turns, (BitConverter.SingleToInt32Bits(0f), Pose.Turn(0f)));
         SetSkin(data.Skins is [var first, ..] ? first : null);
     }
 
@@ -82,12 +87,21 @@ public sealed class Skeleton
         for (var i = 0; i < _bonePlaces.Length; i++)
         {
             var bone = Data.Bones[i];
-            _bonePlaces[i] = Pose.Place(bone.Offset + Pose.Moves[i], Pose.Turns[i], Pose.Scales[i])
+            _bonePlaces[i] = Pose.Place(bone.Offset + Pose.Moves[i], TurnOf(i), Pose.Scales[i])
                 * (bone.Parent < 0 ? placement : _bonePlaces[bone.Parent]);
         }
 
         for (var i = 0; i < _picturePlaces.Length; i++)
             _picturePlaces[i] = _slotPlaces[i] * _bonePlaces[Data.Slots[i].Bone];
+    }
+
+    private (float Sin, float Cos) TurnOf(int bone)
+    {
+        ref var turn = ref _turns[bone];
+        var degrees = BitConverter.SingleToInt32Bits(Pose.Turns[bone]);
+        if (turn.Degrees != degrees)
+            turn = (degrees, Pose.Turn(Pose.Turns[bone]));
+        return turn.SinCos;
     }
 
     // Bit for bit: a placement equal to the last but for the sign of a zero could still place the bones otherwise.
