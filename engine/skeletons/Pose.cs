@@ -3,12 +3,11 @@ namespace Whiskerline.Engine;
 /// <summary>How far each bone and slot of a skeleton is from its setup, at one moment.</summary>
 internal sealed class Pose
 {
-    // The slots' alphas in the setup pose, in one place: every posing starts from them.
-    private readonly float[] _setupAlphas;
+    private readonly SkeletonData _data;
 
     public Pose(SkeletonData data)
     {
-        _setupAlphas = [.. data.Slots.Select(slot => slot.Alpha)];
+        _data = data;
         Moves = new Vector2[data.Bones.Length];
         Turns = new float[data.Bones.Length];
         Scales = new Vector2[data.Bones.Length];
@@ -48,7 +47,7 @@ internal sealed class Pose
         Array.Clear(Turns);
         Array.Fill(Scales, Vector2.One);
         Array.Clear(Pictures);
-        _setupAlphas.CopyTo(Alphas);
+        _data.SetupAlphas.CopyTo(Alphas);
         Shade = Color.White;
     }
 

@@ -8,8 +8,7 @@ public sealed class Skeleton
     private readonly Matrix3x2[] _bonePlaces;
     private readonly (Sprite? Picture, Color Tint)[] _outfit;
 
-    // Each slot's placement from the sprite's units, on its bone and then as drawn.
-    private readonly Matrix3x2[] _slotPlaces;
+    // Each slot's placement from the sprite's units, as drawn.
     private readonly Matrix3x2[] _picturePlaces;
 
     // Each bone's last turn, bit for bit, with its sine and cosine: most bones keep theirs from frame to frame.
@@ -24,8 +23,6 @@ public sealed class Skeleton
         Pose = new Pose(data);
         _bonePlaces = new Matrix3x2[data.Bones.Length];
         _outfit = new (Sprite?, Color)[data.Slots.Length];
-        var spriteToPixels = Matrix3x2.CreateScale(Sprite.PixelsPerUnit);
-        _slotPlaces = [.. data.Slots.Select(slot => spriteToPixels * slot.Placement)];
         _picturePlaces = new Matrix3x2[data.Slots.Length];
         _turns = new (int, (float, float))[data.Bones.Length];
         Array.Fill(_turns, (BitConverter.SingleToInt32Bits(0f), Pose.Turn(0f)));
@@ -92,7 +89,7 @@ public sealed class Skeleton
         }
 
         for (var i = 0; i < _picturePlaces.Length; i++)
-            _picturePlaces[i] = _slotPlaces[i] * _bonePlaces[Data.Slots[i].Bone];
+            _picturePlaces[i] = Data.SlotPlaces[i] * _bonePlaces[Data.Slots[i].Bone];
     }
 
     private (float Sin, float Cos) TurnOf(int bone)
