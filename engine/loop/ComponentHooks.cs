@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Whiskerline.Engine;
 
@@ -14,6 +15,9 @@ internal sealed class ComponentHooks
 
     private readonly List<Component>[] _lists = [.. AllHooks.Select(_ => new List<Component>())];
 
+    // The hooks whose lists may hold a component that has stopped since they were last looked through.
+    private Hook _mayHoldStopped;
+
     public void Enlist(Component component)
     {
         var wanted = Overridden(component.GetType()) | (component.HasStarted ? 0 : Hook.OnStart);
@@ -25,6 +29,9 @@ internal sealed class ComponentHooks
 
         component.ListedFor |= wanted;
     }
+
+    /// <summary>Told when a listed component stops, so that only the lists that hold it are looked through.</summary>
+    public void NoteStopped(Component component) => _mayHoldStopped |= component.ListedFor;
 
     /// <summary>Starts whatever has been enabled since the last pass, then calls one hook on all that run.</summary>
     public void Run(Hook hook)
@@ -70,17 +77,30 @@ internal sealed class ComponentHooks
 
     private void DropIdle(Hook hook)
     {
+        // Until one stops, every listed component runs; only the start's list lets go of running ones as well.
         var list = ListOf(hook);
+        if ((_mayHoldStopped & hook) == 0 && (hook != Hook.OnStart || list.Count == 0))
+            return;
+
+        _mayHoldStopped &= ~hook;
+        var components = CollectionsMarshal.AsSpan(list);
         var kept = 0;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = 0; i < components.Length; i++)
         {
-            var component = list[i];
-            if (component.IsRunning && !(hook == Hook.OnStart && component.HasStarted))
-                list[kept++] = component;
-            else
+            var component = components[i];
+            if (!component.IsRunning || (hook == Hook.OnStart && component.HasStarted))
+            {
                 component.ListedFor &= ~hook;
+                continue;
+            }
+
+            if (kept != i)
+                components[kept] = component;
+            kept++;
         }
 
-        list.RemoveRange(kept, list.Count - kept);
+        // Most passes drop nothing, and then nothing is written.
+        if (kept < components.Length)
+            list.RemoveRange(kept, components.Length - kept);
     }
 }

@@ -175,6 +175,8 @@ public abstract partial class Component : EngineObject
         }
         else
         {
+            if (ListedFor != 0)
+                Runtime.Current.Hooks.NoteStopped(this);
             Log.Guard(static self => self.OnDisable(), this);
         }
     }

@@ -18,6 +18,12 @@ public sealed class ClipState
     /// <summary>The clip that is playing, or holding its last frame.</summary>
     public ClipPlayback? Current { get; private set; }
 
+    /// <summary>
+    /// All that <see cref="Apply"/> depends on. The pose faded from is taken only when a new playing starts, so the
+    /// same moment of the same playing poses the figure the same.
+    /// </summary>
+    internal (ClipPlayback? Playback, float Time, float FadeLeft) Moment => (Current, Current?.Time ?? 0f, _fadeLeft);
+
     /// <summary>Stops playing. The figure returns to its setup pose, and the next clip starts without a fade.</summary>
     public void Stop() => (Current, _fadeLeft) = (null, 0f);
 

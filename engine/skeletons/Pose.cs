@@ -26,20 +26,28 @@ internal sealed class Pose
     public float[] Alphas { get; }
     public Color Shade { get; set; }
 
-    public static Matrix3x2 Place(Vector2 position, float degrees, Vector2 scale)
-    {
-        var (sin, cos) = MathF.SinCos(degrees * Maths.RadiansPerDegree);
-        return new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
-    }
+    /// <summary>
+    /// Goes up with every reset, with which every posing starts, so that what is worked out from the pose can be kept
+    /// until it moves.
+    /// </summary>
+    public int Version { get; private set; }
+
+    public static Matrix3x2 Place(Vector2 position, float degrees, Vector2 scale) =>
+        Place(position, Turn(degrees), scale);
+
+    public static Matrix3x2 Place(Vector2 position, (float Sin, float Cos) turn, Vector2 scale) => new(
+        turn.Cos * scale.X, turn.Sin * scale.X, -turn.Sin * scale.Y, turn.Cos * scale.Y, position.X, position.Y);
+
+    public static (float Sin, float Cos) Turn(float degrees) => MathF.SinCos(degrees * Maths.RadiansPerDegree);
 
     public void Reset()
     {
+        Version++;
         Array.Clear(Moves);
         Array.Clear(Turns);
         Array.Fill(Scales, Vector2.One);
         Array.Clear(Pictures);
-        for (var i = 0; i < Alphas.Length; i++)
-            Alphas[i] = _data.Slots[i].Alpha;
+        _data.SetupAlphas.CopyTo(Alphas);
         Shade = Color.White;
     }
 

@@ -9,6 +9,9 @@ internal sealed class SkeletonPlayer : ISkeletonView
     // Made at first use, so that settings can be given in any order and a clone starts its own clip.
     private Skeleton? _skeleton;
 
+    // The figure, and the moment and version of its pose, when it was last posed here.
+    private (Skeleton? Figure, (ClipPlayback?, float, float) Moment, int Version) _posed;
+
     public SkeletonData? Data
     {
         get;
@@ -71,8 +74,15 @@ internal sealed class SkeletonPlayer : ISkeletonView
 
     public void ApplyPose()
     {
-        if (Begin() is { } skeleton)
-            _state.Apply(skeleton.Pose);
+        if (Begin() is not { } skeleton)
+            return;
+
+        // A held clip, or a frame that did not move the clock, would pose the figure just as it stands.
+        if (_posed == (skeleton, _state.Moment, skeleton.Pose.Version))
+            return;
+
+        _state.Apply(skeleton.Pose);
+        _posed = (skeleton, _state.Moment, skeleton.Pose.Version);
     }
 
     public void Advance(float seconds) => State.Advance(seconds * TimeScale);

@@ -154,6 +154,9 @@ public sealed class ParticleSystem : Renderer
 
     protected internal override void Draw(DrawList list)
     {
+        if (_particles.Count == 0)
+            return;
+
         list.SetSpace(SimulationToWorld);
         foreach (ref readonly var particle in Particles)
         {

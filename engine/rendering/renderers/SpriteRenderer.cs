@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Whiskerline.Engine;
 
 /// <summary>Shows a sprite in the world, with its pivot on the object.</summary>
 public sealed class SpriteRenderer : Renderer
 {
+    private const float PixelSize = 1f / Sprite.PixelsPerUnit;
+
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
@@ -10,6 +14,11 @@ public sealed class SpriteRenderer : Renderer
     public SpriteMode Mode { get; set; }
 
     [Setting] private Vector2? _size;
+
+    // The area on the object and, sliced or tiled, the quads that fill it, as last cut.
+    private (Sprite? Sprite, Vector2 Size, SpriteMode Mode) _cutFor;
+    private Rect _area;
+    private Pieces? _pieces;
 
     /// <summary>The drawn size in local units. Until it is set, it is the sprite's own.</summary>
     public Vector2 Size
@@ -37,14 +46,52 @@ public sealed class SpriteRenderer : Renderer
         if (FlipX || FlipY)
             list.SetSpace(Matrix4x4.CreateScale(new Vector3(Flip, 1f)) * Transform.LocalToWorld);
 
-        const float PixelSize = 1f / Sprite.PixelsPerUnit;
-        if (Mode == SpriteMode.Sliced)
-            SpriteGeometry.Sliced(list, Sprite, AreaOf(Sprite), PixelSize, Color);
-        else if (Mode == SpriteMode.Tiled)
-            SpriteGeometry.Tiled(list, Sprite, AreaOf(Sprite), PixelSize, Color);
+        Cut(Sprite);
+        if (Mode is SpriteMode.Sliced or SpriteMode.Tiled)
+            _pieces!.AddTo(list, Sprite, Color);
         else
-            list.AddQuad(Sprite, AreaOf(Sprite), Color);
+            list.AddQuad(Sprite, _area, Color);
     }
 
     private Rect AreaOf(Sprite sprite) => new(-sprite.Pivot / sprite.Size * Size, Size);
+
+    /// <summary>Works out the area and its pieces again only when the picture, size or mode has changed.</summary>
+    private void Cut(Sprite sprite)
+    {
+        // Sprites never change. The size is compared bit for bit, as a zero's sign could still move a corner.
+        var size = Size;
+        if (_cutFor.Sprite == sprite && _cutFor.Mode == Mode && SameBits(_cutFor.Size, size))
+            return;
+
+        _cutFor = (sprite, size, Mode);
+        _area = AreaOf(sprite);
+        if (Mode is not (SpriteMode.Sliced or SpriteMode.Tiled))
+            return;
+
+        (_pieces ??= new()).Clear();
+        if (Mode == SpriteMode.Sliced)
+            SpriteGeometry.Sliced(_pieces, sprite, _area, PixelSize, Color);
+        else
+            SpriteGeometry.Tiled(_pieces, sprite, _area, PixelSize, Color);
+    }
+
+    private static bool SameBits(Vector2 a, Vector2 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y);
+
+    /// <summary>The quads of a sliced or tiled sprite on its object, to be added again in any colour.</summary>
+    private sealed class Pieces : IQuadSink
+    {
+        private readonly List<(Rect Area, Rect Uv)> _quads = [];
+
+        public void AddQuad(Picture picture, Rect area, Rect uv, Color color) => _quads.Add((area, uv));
+
+        public void Clear() => _quads.Clear();
+
+        public void AddTo(DrawList list, Sprite sprite, Color color)
+        {
+            foreach (var (area, uv) in CollectionsMarshal.AsSpan(_quads))
+                list.AddQuad(sprite, area, uv, color);
+        }
+    }
 }

@@ -28,6 +28,13 @@ public sealed class SkeletonData : Asset
     /// <summary>From back to front.</summary>
     internal Slot[] Slots { get; init; } = [];
 
+    /// <summary>Each slot's placement on its bone from its picture's own units. Worked out once, by any thread.</summary>
+    internal Matrix3x2[] SlotPlaces =>
+        field ??= [.. Slots.Select(slot => Matrix3x2.CreateScale(Sprite.PixelsPerUnit) * slot.Placement)];
+
+    /// <summary>Each slot's alpha in the setup pose, from which every posing starts.</summary>
+    internal float[] SetupAlphas => field ??= [.. Slots.Select(slot => slot.Alpha)];
+
     internal Dictionary<string, Paint> Colors { get; init; } = [];
     internal OrderedDictionary<string, SkeletonClip> ClipsByName { get; init; } = [];
     internal OrderedDictionary<string, Skin> SkinsByName { get; init; } = [];

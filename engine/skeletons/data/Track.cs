@@ -8,7 +8,7 @@ internal sealed class Track(Channel channel, int target, TrackKey[] keys, float?
 {
     public void Apply(Pose pose, float time)
     {
-        var (key, value) = Sample(time);
+        var (picture, value) = Sample(time);
         switch (channel)
         {
             case Channel.Move:
@@ -21,7 +21,7 @@ internal sealed class Track(Channel channel, int target, TrackKey[] keys, float?
                 pose.Scales[target] = value.AsVector2();
                 break;
             case Channel.Picture:
-                pose.Pictures[target] = key.Picture;
+                pose.Pictures[target] = picture;
                 break;
             case Channel.Alpha:
                 pose.Alphas[target] = value.X;
@@ -32,23 +32,24 @@ internal sealed class Track(Channel channel, int target, TrackKey[] keys, float?
         }
     }
 
-    private (TrackKey Key, Vector4 Value) Sample(float time)
+    // Once for every track of a playing clip in every frame, so the keys are read in place rather than copied.
+    private (Sprite? Picture, Vector4 Value) Sample(float time)
     {
-        var first = keys[0];
+        ref readonly var first = ref keys[0];
         time = period is { } seconds ? first.Time + Maths.Repeat(time - first.Time, seconds) : time;
 
         var next = 0;
         while (next < keys.Length && keys[next].Time <= time)
             next++;
 
-        var from = keys[Math.Max(next - 1, 0)];
-        var to = next < keys.Length ? keys[next]
-            : period is null ? from
-            : first with { Time = first.Time + period.Value };
-        if (from.Ease is not { } ease || to.Time <= from.Time)
-            return (from, from.Value);
+        ref readonly var from = ref keys[Math.Max(next - 1, 0)];
+        var (toTime, toValue) = next < keys.Length ? (keys[next].Time, keys[next].Value)
+            : period is null ? (from.Time, from.Value)
+            : (first.Time + period.Value, first.Value);
+        if (from.Ease is not { } ease || toTime <= from.Time)
+            return (from.Picture, from.Value);
 
-        var progress = ease.Evaluate((time - from.Time) / (to.Time - from.Time));
-        return (from, Vector4.Lerp(from.Value, to.Value, progress));
+        var progress = ease.Evaluate((time - from.Time) / (toTime - from.Time));
+        return (from.Picture, Vector4.Lerp(from.Value, toValue, progress));
     }
 }

@@ -48,6 +48,29 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_is_cut_again_when_its_picture_size_or_mode_changes()
+    {
+        var renderer = _subject.Add(new SpriteRenderer { Sprite = Flag, Mode = SpriteMode.Tiled, Size = new(8f, 2f) });
+        (Action Change, string Picture, int Quads, string Seen)[] steps =
+        [
+            (() => { }, "flag", 4, "RGG"),
+            (() => renderer.Size = new(12f, 2f), "flag", 5, "RGG"),
+            (() => renderer.Mode = SpriteMode.Sliced, "flag", 2, "RGG"),
+            (() => renderer.Mode = SpriteMode.Simple, "flag", 1, "RRG"),
+            (() => renderer.Size = new(4f, 2f), "flag", 1, "RG."),
+            (() => (renderer.Sprite, renderer.Mode) = (Sprite.White, SpriteMode.Tiled), "white", 8, "..."),
+        ];
+
+        foreach (var (change, picture, quads, seen) in steps)
+        {
+            change();
+            var command = Assert.Single(_run.Runtime.Draw().Commands.ToArray());
+            Assert.Equal((picture, quads), (command.Picture.Name, command.QuadCount));
+            Assert.Equal(seen, Seen((1.5f, 1.5f), (2.5f, 1.5f), (7.5f, 1.5f)));
+        }
+    }
+
+    [Fact]
     public void The_camera_converts_points_as_it_draws_them()
     {
         _camera.Transform.Position = new Vector3(5f, 0f, -10f);

@@ -27,6 +27,26 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
+    public void A_component_enabled_again_in_a_later_frame_takes_its_hooks_after_the_others()
+    {
+        using var run = new TestRun();
+        var heard = new List<string>();
+        var (first, second) = (new SceneObject("first").Add<Recorder>(), new SceneObject("second").Add<Recorder>());
+        (first.onFrame, second.onFrame) = (() => heard.Add("first"), () => heard.Add("second"));
+        run.Frames();
+
+        first.Enabled = false;
+        first.Enabled = true;
+        run.Frames();
+        first.Enabled = false;
+        run.Frames();
+        first.Enabled = true;
+        run.Frames();
+
+        Assert.Equal(["first", "second", "first", "second", "second", "second", "first"], heard);
+    }
+
+    [Fact]
     public void A_clone_takes_settings_remaps_inner_references_and_shares_the_rest()
     {
         using var run = new TestRun();

@@ -126,6 +126,23 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void A_held_pose_is_worked_out_again_after_a_reset_a_stop_or_a_new_clip()
+    {
+        _puppet.ClipName = "far";
+        _run.Seconds(2f);
+        Assert.Equal(11f, ArmPosition().X, 0.01f);
+
+        _puppet.Skeleton.ResetPose();
+        Assert.Equal(11f, ArmPosition().X, 0.01f);
+
+        _puppet.State.Stop();
+        Assert.Equal(1f, ArmPosition().X, 0.01f);
+
+        _puppet.ClipName = "far";
+        Assert.Equal(11f, ArmPosition().X, 0.01f);
+    }
+
+    [Fact]
     public void Skins_recolour_and_swap_pictures_and_a_new_one_can_be_composed_while_a_clip_plays()
     {
         Assert.Equal(Color.Red, Draw().Vertices[0].Color);
@@ -171,6 +188,11 @@ public sealed class SkeletonTests : IDisposable
         var list = Draw();
         Assert.InRange(Vector2.Distance(box.Position.XY() + new Vector2(100f, -100f), FirstQuadCenter(list)), 0f, 0.1f);
         Assert.Equal(Color.Black, list.Vertices[0].Color);
+
+        // The figure holds still, but its rectangle does not.
+        box.Size = new Vector2(400f, 400f);
+        _run.Frames();
+        Assert.InRange(Vector2.Distance(box.Position.XY() + new Vector2(200f, 0f), FirstQuadCenter(Draw())), 0f, 0.1f);
     }
 
     [Fact]
