@@ -59,7 +59,8 @@ public sealed class Canvas : Renderer
         if (!SortsItself)
             return;
 
-        Draw(list, Transform, CanvasGroup.AlphaOf(Transform.Parent), clip: null);
+        var view = Runtime.Current.Stage.FlatViewOf(list);
+        Draw(list, view, Transform, CanvasGroup.AlphaOf(Transform.Parent), clip: null);
         list.Clip = null;
     }
 
@@ -88,7 +89,8 @@ public sealed class Canvas : Renderer
     internal static bool Includes(Transform child) =>
         child.SceneObject.IsActive && child.Get<Canvas>() is null or { Enabled: true, OverrideSorting: false };
 
-    private static void Draw(DrawList list, Transform node, float alpha, Rect? clip)
+    /// <param name="view">The list's view, when graphics may keep their quads.</param>
+    private static void Draw(DrawList list, Matrix4x4? view, Transform node, float alpha, Rect? clip)
     {
         var (group, graphic, mask) = PartsOf(node);
         alpha *= group?.Alpha ?? 1f;
@@ -100,7 +102,7 @@ public sealed class Canvas : Renderer
             var color = graphic.Color * graphic.StateTint;
             list.Clip = clip;
             list.SetSpace(node.LocalToWorld);
-            graphic.Draw(list, color.WithAlpha(color.A * alpha));
+            graphic.DrawOnCanvas(list, color.WithAlpha(color.A * alpha), view);
         }
 
         if (mask?.RectTransform.ScreenRect is { } window)
@@ -109,7 +111,7 @@ public sealed class Canvas : Renderer
         foreach (var child in node.Children)
         {
             if (Includes(child))
-                Draw(list, child, alpha, clip);
+                Draw(list, view, child, alpha, clip);
         }
     }
 

@@ -16,8 +16,44 @@ public abstract class Graphic : UiComponent
     public Canvas? Canvas => FindInParents<Canvas>(includeInactive: true);
 
     /// <summary>
+    /// Counts the changes to the settings that decide what this graphic draws, for a graphic that keeps its quads:
+    /// every such setter adds one.
+    /// </summary>
+    private protected int Changes { get; set; }
+
+    /// <summary>The quads of the last draw, for a graphic whose drawing follows from its settings alone.</summary>
+    private protected KeptQuads? Kept { get; init; }
+
+    /// <summary>
     /// Called every frame, with the list in this object's space, in layout pixels. <paramref name="color"/> is
     /// <see cref="Color"/> with the state tint and the enclosing groups' opacity applied.
     /// </summary>
     protected internal abstract void Draw(DrawList list, Color color);
+
+    /// <summary>
+    /// Draws as <see cref="Draw(DrawList, Color)"/> does, with the list already in this object's space, or adds the
+    /// kept quads again when nothing that decides them has changed.
+    /// </summary>
+    /// <param name="worldToScreen">The list's view, when it is flat; none in perspective or in a list apart.</param>
+    internal void DrawOnCanvas(DrawList list, Color color, Matrix4x4? worldToScreen)
+    {
+        var localToWorld = Transform.LocalToWorld;
+        if (Kept is null || worldToScreen is not { } view || !KeptQuads.CanKeep(localToWorld, view))
+        {
+            Kept?.Forget();
+            Draw(list, color);
+            return;
+        }
+
+        var clip = list.Clip;
+        var inputs = new KeptQuads.Inputs(
+            localToWorld, view, list.Size, clip is null ? 0f : 1f, clip ?? default, RectTransform.Rect, color);
+        if (Kept.TryAddTo(list, Changes, inputs))
+            return;
+
+        var firstQuad = list.QuadCount;
+        Kept.Forget();
+        Draw(list, color);
+        Kept.Keep(list, firstQuad, Changes, inputs);
+    }
 }
