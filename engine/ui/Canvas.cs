@@ -48,11 +48,16 @@ public sealed class Canvas : Renderer
 
     protected override void OnEnable()
     {
+        UiSystem.CountLayoutChange();
         Runtime.Current.Ui.Add(this);
         FitToScreen();
     }
 
-    protected override void OnDisable() => Runtime.Current.Ui.Remove(this);
+    protected override void OnDisable()
+    {
+        UiSystem.CountLayoutChange();
+        Runtime.Current.Ui.Remove(this);
+    }
 
     protected internal override void Draw(DrawList list)
     {

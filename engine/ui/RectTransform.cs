@@ -42,7 +42,7 @@ public sealed class RectTransform : Transform
         set
         {
             base.LocalPosition = value;
-            _anchoredPosition = value.XY() - AnchorPoint;
+            UiSystem.Change(ref _anchoredPosition, value.XY() - AnchorPoint);
         }
     }
 
@@ -92,6 +92,9 @@ public sealed class RectTransform : Transform
 
     private protected override void OnLinked() => Follow();
 
+    // A rectangle that starts or stops running takes part in the layout or leaves it.
+    private protected override void OnRunningChanged() => UiSystem.CountLayoutChange();
+
     /// <summary>Depth is dropped before anything is inverted, so a z scale of 0 does no harm.</summary>
     private Matrix3x2 LocalToScreen()
     {
@@ -108,6 +111,7 @@ public sealed class RectTransform : Transform
             return;
 
         setting = value;
+        UiSystem.CountLayoutChange();
         Follow();
     }
 
@@ -121,6 +125,7 @@ public sealed class RectTransform : Transform
             return;
 
         _rect = rect;
+        UiSystem.CountLayoutChange();
         foreach (var child in Children)
             (child as RectTransform)?.Follow();
     }

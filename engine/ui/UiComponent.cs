@@ -5,4 +5,13 @@ public abstract class UiComponent : Component, ICanvasElement
 {
     public RectTransform RectTransform =>
         Transform as RectTransform ?? throw new InvalidOperationException($"{this} needs a RectTransform.");
+
+    // A switched-off component that goes may let another of its kind be found in its place.
+    protected UiComponent() => Destroyed += UiSystem.CountLayoutChange;
+
+    private protected override void OnRunningChanged()
+    {
+        UiSystem.CountLayoutChange();
+        Runtime.Current.Ui.CountRunning(this);
+    }
 }

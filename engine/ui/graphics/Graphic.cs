@@ -24,6 +24,17 @@ public abstract class Graphic : UiComponent
     /// <summary>The quads of the last draw, for a graphic whose drawing follows from its settings alone.</summary>
     private protected KeptQuads? Kept { get; init; }
 
+    /// <summary>Sets a setting that decides what the graphic draws and how large it would be.</summary>
+    private protected void Change<T>(ref T setting, T value)
+    {
+        if (UiSystem.IsSame(setting, value))
+            return;
+
+        setting = value;
+        Changes++;
+        UiSystem.CountLayoutChange();
+    }
+
     /// <summary>
     /// Called every frame, with the list in this object's space, in layout pixels. <paramref name="color"/> is
     /// <see cref="Color"/> with the state tint and the enclosing groups' opacity applied.

@@ -7,10 +7,10 @@ public class RawImage : Graphic
 
     public RawImage() => Kept = GetType() == typeof(RawImage) ? new() : null;
 
-    public Sprite? Picture { get; set => (field, Changes) = (value, Changes + 1); }
+    public Sprite? Picture { get; set => Change(ref field, value); }
 
     /// <summary>The window, in whole pictures: (0, 0, 3, 2) shows three across and two up.</summary>
-    public Rect UvRect { get; set => (field, Changes) = (value, Changes + 1); } = new(0, 0, 1, 1);
+    public Rect UvRect { get; set => Change(ref field, value); } = new(0, 0, 1, 1);
 
     protected internal override void Draw(DrawList list, Color color)
     {

@@ -17,20 +17,20 @@ public class Text : Graphic, ILayoutSource
         Kept = GetType() == typeof(Text) || GetType() == typeof(RichLabel) ? new() : null;
     }
 
-    public string Content { get; set => (field, Changes) = (value, Changes + 1); } = "";
-    public float FontSize { get; set => (field, Changes) = (value, Changes + 1); } = 36f;
-    public TextStyle Style { get; set => (field, Changes) = (value, Changes + 1); } = TextStyle.Plain;
-    public Alignment Alignment { get; set => (field, Changes) = (value, Changes + 1); } = Alignment.Center;
-    public bool ReadsTags { get; set => (field, Changes) = (value, Changes + 1); } = true;
-    public bool Wraps { get; set => (field, Changes) = (value, Changes + 1); } = true;
+    public string Content { get; set => Change(ref field, value); } = "";
+    public float FontSize { get; set => Change(ref field, value); } = 36f;
+    public TextStyle Style { get; set => Change(ref field, value); } = TextStyle.Plain;
+    public Alignment Alignment { get; set => Change(ref field, value); } = Alignment.Center;
+    public bool ReadsTags { get; set => Change(ref field, value); } = true;
+    public bool Wraps { get; set => Change(ref field, value); } = true;
 
     /// <summary>From one line to the next, in ems.</summary>
-    public float LineSpacing { get; set => (field, Changes) = (value, Changes + 1); } = 1.2f;
+    public float LineSpacing { get; set => Change(ref field, value); } = 1.2f;
 
     /// <summary>Makes a text that overflows its rectangle smaller, down to <see cref="MinFontSize"/>.</summary>
-    public bool ShrinksToFit { get; set => (field, Changes) = (value, Changes + 1); }
+    public bool ShrinksToFit { get; set => Change(ref field, value); }
 
-    public float MinFontSize { get; set => (field, Changes) = (value, Changes + 1); } = 12f;
+    public float MinFontSize { get; set => Change(ref field, value); } = 12f;
 
     /// <summary>The width of the longest line when nothing wraps.</summary>
     public float PreferredWidth
