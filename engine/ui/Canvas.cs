@@ -9,6 +9,9 @@ public sealed class Canvas : Renderer
     /// <summary>World units in front of the camera.</summary>
     private const float Distance = 5f;
 
+    /// <summary>An object's transform comes first among its components, and is neither a canvas nor a part of one.</summary>
+    private const int FirstBesideTransform = 1;
+
     /// <summary>With a camera the canvas sorts among that camera's renderers; without, it lies over all.</summary>
     public Camera? Camera { get; set; }
 
@@ -92,7 +95,7 @@ public sealed class Canvas : Renderer
 
     /// <summary>Whether a child's branch is this canvas's to draw and to test for the pointer.</summary>
     internal static bool Includes(Transform child) =>
-        child.SceneObject.IsActive && child.Get<Canvas>() is null or { Enabled: true, OverrideSorting: false };
+        child.SceneObject.IsActive && CanvasOn(child) is null or { Enabled: true, OverrideSorting: false };
 
     /// <param name="view">The list's view, when graphics may keep their quads.</param>
     private static void Draw(DrawList list, Matrix4x4? view, Transform node, float alpha, Rect? clip)
@@ -106,7 +109,6 @@ public sealed class Canvas : Renderer
         {
             var color = graphic.Color * graphic.StateTint;
             list.Clip = clip;
-            list.SetSpace(node.LocalToWorld);
             graphic.DrawOnCanvas(list, color.WithAlpha(color.A * alpha), view);
         }
 
@@ -128,7 +130,7 @@ public sealed class Canvas : Renderer
     {
         (CanvasGroup? group, Graphic? graphic, RectMask? mask) = (null, null, null);
         var components = node.SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = FirstBesideTransform; i < components.Count; i++)
         {
             var component = components[i];
             if (!component.IsAlive)
@@ -142,5 +144,21 @@ public sealed class Canvas : Renderer
         return (group is { Enabled: true } ? group : null,
             graphic is { Enabled: true } ? graphic : null,
             mask is { Enabled: true } ? mask : null);
+    }
+
+    /// <summary>
+    /// The first live canvas on a node, as <see cref="SceneObject.Get{T}"/> finds it. Asked of every node in every
+    /// frame, and a search by a type parameter has to find out at run time what the type is.
+    /// </summary>
+    private static Canvas? CanvasOn(Transform node)
+    {
+        var components = node.SceneObject.Components;
+        for (var i = FirstBesideTransform; i < components.Count; i++)
+        {
+            if (components[i] is Canvas { IsAlive: true } canvas)
+                return canvas;
+        }
+
+        return null;
     }
 }

@@ -42,8 +42,8 @@ public abstract class Graphic : UiComponent
     protected internal abstract void Draw(DrawList list, Color color);
 
     /// <summary>
-    /// Draws as <see cref="Draw(DrawList, Color)"/> does, with the list already in this object's space, or adds the
-    /// kept quads again when nothing that decides them has changed.
+    /// Puts the list in this object's space and draws as <see cref="Draw(DrawList, Color)"/> does, or adds the kept
+    /// quads again, which are in screen pixels already, when nothing that decides them has changed.
     /// </summary>
     /// <param name="worldToScreen">The list's view, when it is flat; none in perspective or in a list apart.</param>
     internal void DrawOnCanvas(DrawList list, Color color, Matrix4x4? worldToScreen)
@@ -52,6 +52,7 @@ public abstract class Graphic : UiComponent
         if (Kept is null || worldToScreen is not { } view || !KeptQuads.CanKeep(localToWorld, view))
         {
             Kept?.Forget();
+            list.SetSpace(localToWorld);
             Draw(list, color);
             return;
         }
@@ -64,6 +65,7 @@ public abstract class Graphic : UiComponent
 
         var firstQuad = list.QuadCount;
         Kept.Forget();
+        list.SetSpace(localToWorld);
         Draw(list, color);
         Kept.Keep(list, firstQuad, Changes, inputs);
     }
