@@ -68,7 +68,7 @@ public sealed class Canvas : Renderer
             return;
 
         var view = Runtime.Current.Stage.FlatViewOf(list);
-        Draw(list, view, Transform, CanvasGroup.AlphaOf(Transform.Parent), clip: null);
+        Draw(list, view, Transform, PartsOf(Transform), CanvasGroup.AlphaOf(Transform.Parent), clip: null);
         list.Clip = null;
     }
 
@@ -93,14 +93,11 @@ public sealed class Canvas : Renderer
         }
     }
 
-    /// <summary>Whether a child's branch is this canvas's to draw and to test for the pointer.</summary>
-    internal static bool Includes(Transform child) =>
-        child.SceneObject.IsActive && CanvasOn(child) is null or { Enabled: true, OverrideSorting: false };
-
     /// <param name="view">The list's view, when graphics may keep their quads.</param>
-    private static void Draw(DrawList list, Matrix4x4? view, Transform node, float alpha, Rect? clip)
+    /// <param name="parts">The node's parts, which the caller has looked up already.</param>
+    private static void Draw(DrawList list, Matrix4x4? view, Transform node, in Parts parts, float alpha, Rect? clip)
     {
-        var (group, graphic, mask) = PartsOf(node);
+        var (group, graphic, mask) = (parts.Group, parts.Graphic, parts.Mask);
         alpha *= group?.Alpha ?? 1f;
         if (alpha <= 0f)
             return;
@@ -117,18 +114,18 @@ public sealed class Canvas : Renderer
 
         foreach (var child in node.Children)
         {
-            if (Includes(child))
-                Draw(list, view, child, alpha, clip);
+            if (child.SceneObject.IsActive && PartsOf(child) is { IsIncluded: true } childParts)
+                Draw(list, view, child, childParts, alpha, clip);
         }
     }
 
     /// <summary>
-    /// The first live group, graphic and mask of a node, each if it is enabled. Drawing and the pointer ask this of
-    /// every node of every canvas in every frame, so its components are looked through once for all three.
+    /// The first live group, graphic, mask and canvas of a node. Drawing and the pointer ask this of every node of
+    /// every canvas in every frame, so its components are looked through once for all four.
     /// </summary>
-    internal static (CanvasGroup? Group, Graphic? Graphic, RectMask? Mask) PartsOf(Transform node)
+    internal static Parts PartsOf(Transform node)
     {
-        (CanvasGroup? group, Graphic? graphic, RectMask? mask) = (null, null, null);
+        (CanvasGroup? group, Graphic? graphic, RectMask? mask, Canvas? canvas) = (null, null, null, null);
         var components = node.SceneObject.Components;
         for (var i = FirstBesideTransform; i < components.Count; i++)
         {
@@ -139,26 +136,17 @@ public sealed class Canvas : Renderer
             group ??= component as CanvasGroup;
             graphic ??= component as Graphic;
             mask ??= component as RectMask;
+            canvas ??= component as Canvas;
         }
 
-        return (group is { Enabled: true } ? group : null,
+        return new Parts(
+            group is { Enabled: true } ? group : null,
             graphic is { Enabled: true } ? graphic : null,
-            mask is { Enabled: true } ? mask : null);
+            mask is { Enabled: true } ? mask : null,
+            IsIncluded: canvas is null or { Enabled: true, OverrideSorting: false });
     }
 
-    /// <summary>
-    /// The first live canvas on a node, as <see cref="SceneObject.Get{T}"/> finds it. Asked of every node in every
-    /// frame, and a search by a type parameter has to find out at run time what the type is.
-    /// </summary>
-    private static Canvas? CanvasOn(Transform node)
-    {
-        var components = node.SceneObject.Components;
-        for (var i = FirstBesideTransform; i < components.Count; i++)
-        {
-            if (components[i] is Canvas { IsAlive: true } canvas)
-                return canvas;
-        }
-
-        return null;
-    }
+    /// <summary>A node's group, graphic and mask, each if it is enabled.</summary>
+    /// <param name="IsIncluded">Whether, as a child, the node belongs to the canvas above rather than to its own.</param>
+    internal readonly record struct Parts(CanvasGroup? Group, Graphic? Graphic, RectMask? Mask, bool IsIncluded);
 }

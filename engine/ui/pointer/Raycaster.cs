@@ -8,14 +8,16 @@ public sealed class Raycaster : Component
 
     /// <summary>The frontmost graphic of this canvas at a screen point. Transparent ones count.</summary>
     public Graphic? HitTest(Vector2 screenPoint) =>
-        CanvasGroup.AllowsPointer(Transform) ? Search(Transform, new Probe(screenPoint, ViewOfNodes()), all: null) : null;
+        CanvasGroup.AllowsPointer(Transform)
+            ? Search(Transform, Canvas.PartsOf(Transform), new Probe(screenPoint, ViewOfNodes()), all: null)
+            : null;
 
     /// <summary>Every graphic of this canvas at a screen point, front to back.</summary>
     public List<Graphic> FindAll(Vector2 screenPoint)
     {
         List<Graphic> all = [];
         if (CanvasGroup.AllowsPointer(Transform))
-            Search(Transform, new Probe(screenPoint, ViewOfNodes()), all);
+            Search(Transform, Canvas.PartsOf(Transform), new Probe(screenPoint, ViewOfNodes()), all);
         return all;
     }
 
@@ -27,16 +29,18 @@ public sealed class Raycaster : Component
         Transform is RectTransform rect && Get<Canvas>() is not null ? (true, rect.ViewOfCanvas()) : (false, null);
 
     /// <summary>Stops at the first hit, unless there is a list to collect them in.</summary>
-    private static Graphic? Search(Transform node, in Probe probe, List<Graphic>? all)
+    /// <param name="parts">The node's parts, which the caller has looked up already.</param>
+    private static Graphic? Search(Transform node, in Canvas.Parts parts, in Probe probe, List<Graphic>? all)
     {
-        var (group, graphic, mask) = Canvas.PartsOf(node);
+        var (group, graphic, mask) = (parts.Group, parts.Graphic, parts.Mask);
         if (group is { CatchesPointer: false } || (mask is not null && !probe.IsIn(mask.RectTransform)))
             return null;
 
         var children = node.Children;
         for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (Canvas.Includes(children[i]) && Search(children[i], probe, all) is { } hit)
+            if (children[i].SceneObject.IsActive && Canvas.PartsOf(children[i]) is { IsIncluded: true } childParts
+                && Search(children[i], childParts, probe, all) is { } hit)
                 return hit;
         }
 
