@@ -32,6 +32,9 @@ public abstract class Sortable : Component
 
     internal int LayerRank { get; set; }
 
+    /// <summary>Its depth in whole steps along a direction, and its transform's version when that was worked out.</summary>
+    internal (int Version, Vector3 Forward, float Depth) KeptDepth { get; set; } = (-1, default, 0f);
+
     private protected sealed override void OnRunningChanged()
     {
         if (IsRunning)

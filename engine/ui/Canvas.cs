@@ -9,6 +9,9 @@ public sealed class Canvas : Renderer
     /// <summary>World units in front of the camera.</summary>
     private const float Distance = 5f;
 
+    /// <summary>An object's transform comes first among its components, and is neither a canvas nor a part of one.</summary>
+    private const int FirstBesideTransform = 1;
+
     /// <summary>With a camera the canvas sorts among that camera's renderers; without, it lies over all.</summary>
     public Camera? Camera { get; set; }
 
@@ -48,18 +51,24 @@ public sealed class Canvas : Renderer
 
     protected override void OnEnable()
     {
+        UiSystem.CountLayoutChange();
         Runtime.Current.Ui.Add(this);
         FitToScreen();
     }
 
-    protected override void OnDisable() => Runtime.Current.Ui.Remove(this);
+    protected override void OnDisable()
+    {
+        UiSystem.CountLayoutChange();
+        Runtime.Current.Ui.Remove(this);
+    }
 
     protected internal override void Draw(DrawList list)
     {
         if (!SortsItself)
             return;
 
-        Draw(list, Transform, CanvasGroup.AlphaOf(Transform.Parent), clip: null);
+        var view = Runtime.Current.Stage.FlatViewOf(list);
+        Draw(list, view, Transform, PartsOf(Transform), CanvasGroup.AlphaOf(Transform.Parent), clip: null);
         list.Clip = null;
     }
 
@@ -84,13 +93,11 @@ public sealed class Canvas : Renderer
         }
     }
 
-    /// <summary>Whether a child's branch is this canvas's to draw and to test for the pointer.</summary>
-    internal static bool Includes(Transform child) =>
-        child.SceneObject.IsActive && child.Get<Canvas>() is null or { Enabled: true, OverrideSorting: false };
-
-    private static void Draw(DrawList list, Transform node, float alpha, Rect? clip)
+    /// <param name="view">The list's view, when graphics may keep their quads.</param>
+    /// <param name="parts">The node's parts, which the caller has looked up already.</param>
+    private static void Draw(DrawList list, Matrix4x4? view, Transform node, in Parts parts, float alpha, Rect? clip)
     {
-        var (group, graphic, mask) = PartsOf(node);
+        var (group, graphic, mask) = (parts.Group, parts.Graphic, parts.Mask);
         alpha *= group?.Alpha ?? 1f;
         if (alpha <= 0f)
             return;
@@ -99,8 +106,7 @@ public sealed class Canvas : Renderer
         {
             var color = graphic.Color * graphic.StateTint;
             list.Clip = clip;
-            list.SetSpace(node.LocalToWorld);
-            graphic.Draw(list, color.WithAlpha(color.A * alpha));
+            graphic.DrawOnCanvas(list, color.WithAlpha(color.A * alpha), view);
         }
 
         if (mask?.RectTransform.ScreenRect is { } window)
@@ -108,20 +114,20 @@ public sealed class Canvas : Renderer
 
         foreach (var child in node.Children)
         {
-            if (Includes(child))
-                Draw(list, child, alpha, clip);
+            if (child.SceneObject.IsActive && PartsOf(child) is { IsIncluded: true } childParts)
+                Draw(list, view, child, childParts, alpha, clip);
         }
     }
 
     /// <summary>
-    /// The first live group, graphic and mask of a node, each if it is enabled. Drawing and the pointer ask this of
-    /// every node of every canvas in every frame, so its components are looked through once for all three.
+    /// The first live group, graphic, mask and canvas of a node. Drawing and the pointer ask this of every node of
+    /// every canvas in every frame, so its components are looked through once for all four.
     /// </summary>
-    internal static (CanvasGroup? Group, Graphic? Graphic, RectMask? Mask) PartsOf(Transform node)
+    internal static Parts PartsOf(Transform node)
     {
-        (CanvasGroup? group, Graphic? graphic, RectMask? mask) = (null, null, null);
+        (CanvasGroup? group, Graphic? graphic, RectMask? mask, Canvas? canvas) = (null, null, null, null);
         var components = node.SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = FirstBesideTransform; i < components.Count; i++)
         {
             var component = components[i];
             if (!component.IsAlive)
@@ -130,10 +136,17 @@ public sealed class Canvas : Renderer
             group ??= component as CanvasGroup;
             graphic ??= component as Graphic;
             mask ??= component as RectMask;
+            canvas ??= component as Canvas;
         }
 
-        return (group is { Enabled: true } ? group : null,
+        return new Parts(
+            group is { Enabled: true } ? group : null,
             graphic is { Enabled: true } ? graphic : null,
-            mask is { Enabled: true } ? mask : null);
+            mask is { Enabled: true } ? mask : null,
+            IsIncluded: canvas is null or { Enabled: true, OverrideSorting: false });
     }
+
+    /// <summary>A node's group, graphic and mask, each if it is enabled.</summary>
+    /// <param name="IsIncluded">Whether, as a child, the node belongs to the canvas above rather than to its own.</param>
+    internal readonly record struct Parts(CanvasGroup? Group, Graphic? Graphic, RectMask? Mask, bool IsIncluded);
 }

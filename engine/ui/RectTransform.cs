@@ -42,7 +42,7 @@ public sealed class RectTransform : Transform
         set
         {
             base.LocalPosition = value;
-            _anchoredPosition = value.XY() - AnchorPoint;
+            UiSystem.Change(ref _anchoredPosition, value.XY() - AnchorPoint);
         }
     }
 
@@ -51,7 +51,7 @@ public sealed class RectTransform : Transform
     {
         get
         {
-            var toScreen = LocalToScreen();
+            var toScreen = LocalToScreen(ViewOfCanvas());
             var center = Vector2.Transform(_rect.Center, toScreen);
             var across = Vector2.Abs(Vector2.TransformNormal(new Vector2(_rect.Width, 0f), toScreen));
             var up = Vector2.Abs(Vector2.TransformNormal(new Vector2(0f, _rect.Height), toScreen));
@@ -80,23 +80,35 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>False when the rectangle is scaled flat, so that no point of it lies under the screen point.</summary>
-    public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local)
+    public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local) =>
+        TryScreenToLocal(screenPoint, ViewOfCanvas(), out local);
+
+    public bool ContainsScreenPoint(Vector2 screenPoint) => ContainsScreenPoint(screenPoint, ViewOfCanvas());
+
+    /// <summary>As the other, with what <see cref="ViewOfCanvas"/> gives, for a caller that tests many rectangles.</summary>
+    internal bool ContainsScreenPoint(Vector2 screenPoint, Matrix4x4? worldToScreen) =>
+        TryScreenToLocal(screenPoint, worldToScreen, out var local) && _rect.Contains(local);
+
+    /// <summary>What takes the world to the screen for this rectangle's canvas; none for an overlay.</summary>
+    internal Matrix4x4? ViewOfCanvas() =>
+        FindInParents<Canvas>(includeInactive: true)?.ViewingCamera is { } camera ? camera.WorldToScreenMatrix : null;
+
+    private protected override void OnLinked() => Follow();
+
+    // A rectangle that starts or stops running takes part in the layout or leaves it.
+    private protected override void OnRunningChanged() => UiSystem.CountLayoutChange();
+
+    private bool TryScreenToLocal(Vector2 screenPoint, Matrix4x4? worldToScreen, out Vector2 local)
     {
-        var hasArea = Matrix3x2.Invert(LocalToScreen(), out var toLocal);
+        var hasArea = Matrix3x2.Invert(LocalToScreen(worldToScreen), out var toLocal);
         local = hasArea ? Vector2.Transform(screenPoint, toLocal) : default;
         return hasArea;
     }
 
-    public bool ContainsScreenPoint(Vector2 screenPoint) =>
-        TryScreenToLocal(screenPoint, out var local) && _rect.Contains(local);
-
-    private protected override void OnLinked() => Follow();
-
     /// <summary>Depth is dropped before anything is inverted, so a z scale of 0 does no harm.</summary>
-    private Matrix3x2 LocalToScreen()
+    private Matrix3x2 LocalToScreen(Matrix4x4? worldToScreen)
     {
-        var camera = FindInParents<Canvas>(includeInactive: true)?.ViewingCamera;
-        var m = camera is null ? LocalToWorld : LocalToWorld * camera.WorldToScreenMatrix;
+        var m = worldToScreen is { } view ? LocalToWorld * view : LocalToWorld;
 
         // In perspective this is exact for a rectangle that faces the camera, all of it at one distance.
         return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * (1f / m.M44);
@@ -108,6 +120,7 @@ public sealed class RectTransform : Transform
             return;
 
         setting = value;
+        UiSystem.CountLayoutChange();
         Follow();
     }
 
@@ -121,6 +134,7 @@ public sealed class RectTransform : Transform
             return;
 
         _rect = rect;
+        UiSystem.CountLayoutChange();
         foreach (var child in Children)
             (child as RectTransform)?.Follow();
     }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Whiskerline.Engine;
 
 /// <summary>The run's canvases, and the pointer's dealings with them.</summary>
@@ -5,14 +8,57 @@ internal sealed class UiSystem
 {
     private readonly List<Canvas> _canvases = [];
 
+    /// <summary>The running layout groups, whose children's order the layout depends on.</summary>
+    private readonly List<LayoutGroup> _groups = [];
+
+    // Runs on other threads share it, and must not lose a count.
+    private static int _layoutChanges;
+
+    /// <summary>Running arrangers that keep state of their own, in whose presence the layout runs in every frame.</summary>
+    private int _freeArrangers;
+
+    /// <summary>What the layout last came to rest at: no change to it, and nothing that it changed itself.</summary>
+    private (int Changes, int Parents) _settledAt = (-1, -1);
+
+    private readonly List<Transform> _groupMembers = [];
+    private readonly List<Canvas> _fitted = [];
+
     public UiSystem() => Pointer = new(point => HitTest(point)?.SceneObject);
 
     public PointerRouter Pointer { get; }
     public FingerTracker Fingers { get; } = new();
     public GuiSheet Gui { get; } = new();
 
+    /// <summary>
+    /// Counts the changes, on any canvas in the process, to what the layout reads apart from parents and the order
+    /// of children: the rectangles' settings and sizes, which objects and components run, and the settings of the
+    /// layout components and of what they measure. It only grows, so it needs no reset between runs.
+    /// </summary>
+    internal static int LayoutChanges => _layoutChanges;
+
     /// <summary>The field that takes the typing.</summary>
     public InputField? EditedField { get; set; }
+
+    internal static void CountLayoutChange() => Interlocked.Increment(ref _layoutChanges);
+
+    /// <summary>Sets a setting that the layout reads, counting a change only if it is one.</summary>
+    internal static void Change<T>(ref T setting, T value)
+    {
+        if (IsSame(setting, value))
+            return;
+
+        setting = value;
+        CountLayoutChange();
+    }
+
+    /// <summary>
+    /// Whether a new value is the old one. Plain values are compared bit by bit, since a zero of the other sign
+    /// could lead to another bit in the drawing; objects and text as they compare themselves.
+    /// </summary>
+    internal static bool IsSame<T>(T old, T value) => RuntimeHelpers.IsReferenceOrContainsReferences<T>()
+        ? EqualityComparer<T>.Default.Equals(old, value)
+        : MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<T, byte>(ref old), Unsafe.SizeOf<T>())
+            .SequenceEqual(MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<T, byte>(ref value), Unsafe.SizeOf<T>()));
 
     public void Add(Canvas canvas) => _canvases.Add(canvas);
 
@@ -26,13 +72,50 @@ internal sealed class UiSystem
         Fingers.Follow(isOverUi: hit is not null);
     }
 
-    /// <summary>Last thing before drawing, when the cameras and the contents have settled.</summary>
+    /// <summary>
+    /// Last thing before drawing, when the cameras and the contents have settled. The canvases are fitted to the
+    /// screen every time, but laid out only when something that the layout reads has changed since it came to rest.
+    /// </summary>
     public void LayOut()
     {
+        var isWhole = true;
+        _fitted.Clear();
         for (var i = 0; i < _canvases.Count; i++)
         {
-            if (_canvases[i].Root == _canvases[i])
-                Log.Guard(static canvas => LayOut(canvas), _canvases[i]);
+            if (_canvases[i].Root != _canvases[i])
+                continue;
+
+            if (TryRun(static canvas => canvas.FitToScreen(), _canvases[i]))
+                _fitted.Add(_canvases[i]);
+            else
+                isWhole = false;
+        }
+
+        if (isWhole && IsSettled())
+            return;
+
+        var before = (LayoutChanges, Transform.ParentChanges);
+        foreach (var canvas in _fitted)
+            isWhole &= TryRun(static canvas => Layout.Rebuild(canvas.RectTransform), canvas);
+
+        // A layout that changed anything runs again, as it may not have come to rest.
+        _settledAt = isWhole && before == (LayoutChanges, Transform.ParentChanges) ? before : (-1, -1);
+        KeepGroupMembers();
+    }
+
+    /// <summary>Starts or stops following a component that the layout may depend on.</summary>
+    internal void CountRunning(UiComponent component)
+    {
+        if (component is RowLayout or ColumnLayout or GridLayout)
+        {
+            if (component.IsRunning)
+                _groups.Add((LayoutGroup)component);
+            else
+                _groups.Remove((LayoutGroup)component);
+        }
+        else if (component is ILayoutArranger or ILayoutSource and not (Text or Image))
+        {
+            _freeArrangers += component.IsRunning ? 1 : -1;
         }
     }
 
@@ -54,10 +137,44 @@ internal sealed class UiSystem
         return found;
     }
 
-    private static void LayOut(Canvas canvas)
+    /// <summary>Like <see cref="Log.Guard{T}"/>, and tells whether the step ran to its end.</summary>
+    private static bool TryRun(Action<Canvas> step, Canvas canvas)
     {
-        canvas.FitToScreen();
-        Layout.Rebuild(canvas.RectTransform);
+        try
+        {
+            step(canvas);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    private bool IsSettled()
+    {
+        if (_freeArrangers > 0 || _settledAt != (LayoutChanges, Transform.ParentChanges))
+            return false;
+
+        var next = 0;
+        foreach (var group in _groups)
+        {
+            foreach (var child in group.Transform.Children)
+            {
+                if (next == _groupMembers.Count || _groupMembers[next++] != child)
+                    return false;
+            }
+        }
+
+        return next == _groupMembers.Count;
+    }
+
+    private void KeepGroupMembers()
+    {
+        _groupMembers.Clear();
+        foreach (var group in _groups)
+            _groupMembers.AddRange(group.Transform.Children);
     }
 
     private static bool IsBehind(Canvas canvas, Canvas other) => DepthOf(canvas).CompareTo(DepthOf(other)) < 0;

@@ -65,11 +65,8 @@ internal sealed class DrawOrder
         _groups.Clear();
         foreach (var item in _running)
         {
-            if (item is SortingGroup group ? _groups.TryAdd(item.SceneObject, group) : IsShown((Renderer)item, camera))
-            {
-                var depth = Vector3.Dot(item.Transform.Position, forward);
-                _keys.Add(new Key(RankOf(item), item.SortingOrder, depth, item.Serial, item.Slot));
-            }
+            if (item is Renderer renderer ? IsShown(renderer, camera) : _groups.TryAdd(item.SceneObject, (SortingGroup)item))
+                _keys.Add(new Key(RankOf(item), item.SortingOrder, DepthOf(item, forward), item.Serial, item.Slot));
         }
 
         CollectionsMarshal.AsSpan(_keys).Sort();
@@ -85,6 +82,18 @@ internal sealed class DrawOrder
         if (!ReferenceEquals(item.RankedLayer.Name, layer) || item.RankedLayer.Changes != _layerChanges)
             (item.RankedLayer, item.LayerRank) = ((layer, _layerChanges), RankOf(layer));
         return item.LayerRank;
+    }
+
+    /// <summary>
+    /// The depth of an item along <paramref name="forward"/>, in whole steps. Most items keep still from one frame to
+    /// the next, so the depth is kept until the item's placement or the direction changes.
+    /// </summary>
+    private static float DepthOf(Sortable item, Vector3 forward)
+    {
+        var version = item.Transform.Version;
+        if (item.KeptDepth.Version != version || item.KeptDepth.Forward != forward)
+            item.KeptDepth = (version, forward, Key.Steps(Vector3.Dot(item.Transform.Position, forward)));
+        return item.KeptDepth.Depth;
     }
 
     private static bool IsShown(Renderer renderer, Camera? camera) =>
@@ -145,12 +154,13 @@ internal sealed class DrawOrder
         }
     }
 
+    /// <param name="Depth">In whole steps: see <see cref="Steps"/>.</param>
     private readonly record struct Key(int Layer, int Order, float Depth, long Serial, int Slot) : IComparable<Key>
     {
-        // Whole steps, or rounding errors in a turning parent would make level things swap places.
         private const float StepsPerUnit = 1000f;
 
-        private float Depth { get; } = MathF.Round(Depth * StepsPerUnit);
+        // Whole steps, or rounding errors in a turning parent would make level things swap places.
+        public static float Steps(float depth) => MathF.Round(depth * StepsPerUnit);
 
         public int CompareTo(Key other) =>
             Layer != other.Layer ? Layer.CompareTo(other.Layer)

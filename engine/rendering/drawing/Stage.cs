@@ -19,6 +19,9 @@ internal sealed class Stage
     /// <summary>Counts the passes, each of which draws what one camera sees.</summary>
     private int _passes;
 
+    /// <summary>The list being drawn and its camera's view, when that is flat; see <see cref="FlatViewOf"/>.</summary>
+    private (DrawList? List, Matrix4x4? WorldToScreen) _view;
+
     /// <summary>The meshes that were asked for in this frame alone.</summary>
     public List<(Mesh Mesh, Matrix4x4 LocalToWorld, Material? Material, int Layer)> LooseMeshes { get; } = [];
 
@@ -33,6 +36,12 @@ internal sealed class Stage
         _clipAreas += isRunning ? 1 : -1;
         _clipChanges++;
     }
+
+    /// <summary>
+    /// What takes a list's world to its screen while the stage fills it, if that is a flat view. Outside a pass, or
+    /// for a list that the stage is not filling, there is none.
+    /// </summary>
+    public Matrix4x4? FlatViewOf(DrawList list) => _view.List == list ? _view.WorldToScreen : null;
 
     public void Clear()
     {
@@ -64,6 +73,7 @@ internal sealed class Stage
     private void Draw(DrawList list, Camera? camera)
     {
         list.SetCamera(camera);
+        _view = (list, camera is { IsOrthographic: false } ? null : camera?.WorldToScreenMatrix ?? Matrix4x4.Identity);
         _passes++;
         if (camera?.Background is { } background)
         {
@@ -90,6 +100,7 @@ internal sealed class Stage
             list.Clip = null;
         }
 
+        _view = default;
         if (camera is not null)
             Finish(list, camera);
     }

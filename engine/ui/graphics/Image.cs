@@ -7,17 +7,20 @@ public class Image : Graphic, ILayoutSource
 
     private readonly CroppingSink _cropped = new();
 
-    public Sprite? Sprite { get; set; }
-    public ImageMode Mode { get; set; }
+    // Only a plain image draws from its settings alone; a kind of image may draw more.
+    public Image() => Kept = GetType() == typeof(Image) ? new() : null;
+
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+    public ImageMode Mode { get; set => Change(ref field, value); }
 
     /// <summary>Fits the sprite inside the rectangle unstretched. Sliced and tiled images ignore it.</summary>
-    public bool PreservesAspect { get; set; }
+    public bool PreservesAspect { get; set => Change(ref field, value); }
 
     /// <summary>Layout pixels to one pixel of a border or tile.</summary>
-    public float BorderScale { get; set; } = 1f;
+    public float BorderScale { get; set => Change(ref field, value); } = 1f;
 
-    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1f;
-    public FillDirection FillDirection { get; set; }
+    public float FillAmount { get; set => Change(ref field, Maths.Clamp01(value)); } = 1f;
+    public FillDirection FillDirection { get; set => Change(ref field, value); }
 
     public LayoutSize Measure(Axis axis) =>
         new(0f, Sprite is not null && Mode is (ImageMode.Simple or ImageMode.Filled) ? Sprite.Size[(int)axis] : 0f, 0f);

@@ -5,10 +5,12 @@ public class RawImage : Graphic
 {
     private readonly CroppingSink _cropped = new();
 
-    public Sprite? Picture { get; set; }
+    public RawImage() => Kept = GetType() == typeof(RawImage) ? new() : null;
+
+    public Sprite? Picture { get; set => Change(ref field, value); }
 
     /// <summary>The window, in whole pictures: (0, 0, 3, 2) shows three across and two up.</summary>
-    public Rect UvRect { get; set; } = new(0, 0, 1, 1);
+    public Rect UvRect { get; set => Change(ref field, value); } = new(0, 0, 1, 1);
 
     protected internal override void Draw(DrawList list, Color color)
     {

@@ -3,8 +3,8 @@ namespace Whiskerline.Engine;
 /// <summary>Gives its rectangle the size that its text, image or layout group prefers.</summary>
 public sealed class ContentFitter : UiComponent
 {
-    public bool FitsWidth { get; set; }
-    public bool FitsHeight { get; set; }
+    public bool FitsWidth { get; set => UiSystem.Change(ref field, value); }
+    public bool FitsHeight { get; set => UiSystem.Change(ref field, value); }
 
     internal void Fit(Axis axis)
     {

@@ -6,13 +6,13 @@ public sealed class GridLayout : LayoutGroup
     // Cells that fill the width exactly must not lose a column to rounding.
     private const float Slack = 0.001f;
 
-    public Vector2 CellSize { get; set; } = new(100f, 100f);
-    public Vector2 Spacing { get; set; }
+    public Vector2 CellSize { get; set => UiSystem.Change(ref field, value); } = new(100f, 100f);
+    public Vector2 Spacing { get; set => UiSystem.Change(ref field, value); }
 
     /// <summary>A fixed number of columns; 0 leaves it to <see cref="FixedRows"/>, or else to the width.</summary>
-    public int FixedColumns { get; set; }
+    public int FixedColumns { get; set => UiSystem.Change(ref field, value); }
 
-    public int FixedRows { get; set; }
+    public int FixedRows { get; set => UiSystem.Change(ref field, value); }
 
     public override LayoutSize Measure(Axis axis)
     {

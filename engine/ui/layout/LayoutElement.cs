@@ -4,14 +4,14 @@ namespace Whiskerline.Engine;
 public sealed class LayoutElement : UiComponent
 {
     /// <summary>Leaves the object out of its parent's layout.</summary>
-    public bool IgnoresLayout { get; set; }
+    public bool IgnoresLayout { get; set => UiSystem.Change(ref field, value); }
 
-    public float MinWidth { get; set; } = -1f;
-    public float MinHeight { get; set; } = -1f;
-    public float PreferredWidth { get; set; } = -1f;
-    public float PreferredHeight { get; set; } = -1f;
-    public float FlexibleWidth { get; set; } = -1f;
-    public float FlexibleHeight { get; set; } = -1f;
+    public float MinWidth { get; set => UiSystem.Change(ref field, value); } = -1f;
+    public float MinHeight { get; set => UiSystem.Change(ref field, value); } = -1f;
+    public float PreferredWidth { get; set => UiSystem.Change(ref field, value); } = -1f;
+    public float PreferredHeight { get; set => UiSystem.Change(ref field, value); } = -1f;
+    public float FlexibleWidth { get; set => UiSystem.Change(ref field, value); } = -1f;
+    public float FlexibleHeight { get; set => UiSystem.Change(ref field, value); } = -1f;
 
     internal LayoutSize Override(LayoutSize size, Axis axis)
     {

@@ -5,10 +5,10 @@ public abstract class LayoutGroup : UiComponent, ILayoutSource, ILayoutArranger
 {
     private readonly List<RectTransform> _members = [];
 
-    public Padding Padding { get; set; }
+    public Padding Padding { get; set => UiSystem.Change(ref field, value); }
 
     /// <summary>Where the children sit when they do not fill the group.</summary>
-    public Alignment Alignment { get; set; } = Alignment.TopLeft;
+    public Alignment Alignment { get; set => UiSystem.Change(ref field, value); } = Alignment.TopLeft;
 
     public abstract LayoutSize Measure(Axis axis);
 

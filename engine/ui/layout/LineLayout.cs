@@ -3,15 +3,15 @@ namespace Whiskerline.Engine;
 /// <summary>Puts children one after another along an axis.</summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup
 {
-    public float Spacing { get; set; }
+    public float Spacing { get; set => UiSystem.Change(ref field, value); }
 
     /// <summary>Gives each child the width it asks for; otherwise children keep their own.</summary>
-    public bool SetsWidths { get; set; }
+    public bool SetsWidths { get; set => UiSystem.Change(ref field, value); }
 
-    public bool SetsHeights { get; set; }
+    public bool SetsHeights { get; set => UiSystem.Change(ref field, value); }
 
     /// <summary>Children whose size the group sets are stretched across the line.</summary>
-    public bool StretchesAcross { get; set; }
+    public bool StretchesAcross { get; set => UiSystem.Change(ref field, value); }
 
     public override LayoutSize Measure(Axis axis)
     {

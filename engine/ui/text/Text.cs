@@ -9,22 +9,28 @@ public class Text : Graphic, ILayoutSource
     private float _naturalWidth;
     private (float Width, float Height) _wrapped = (float.NaN, 0f);
 
-    public Text() => CatchesPointer = false;
+    public Text()
+    {
+        CatchesPointer = false;
 
-    public string Content { get; set; } = "";
-    public float FontSize { get; set; } = 36f;
-    public TextStyle Style { get; set; } = TextStyle.Plain;
-    public Alignment Alignment { get; set; } = Alignment.Center;
-    public bool ReadsTags { get; set; } = true;
-    public bool Wraps { get; set; } = true;
+        // A label is a text by another name; other kinds may draw more than their settings say.
+        Kept = GetType() == typeof(Text) || GetType() == typeof(RichLabel) ? new() : null;
+    }
+
+    public string Content { get; set => Change(ref field, value); } = "";
+    public float FontSize { get; set => Change(ref field, value); } = 36f;
+    public TextStyle Style { get; set => Change(ref field, value); } = TextStyle.Plain;
+    public Alignment Alignment { get; set => Change(ref field, value); } = Alignment.Center;
+    public bool ReadsTags { get; set => Change(ref field, value); } = true;
+    public bool Wraps { get; set => Change(ref field, value); } = true;
 
     /// <summary>From one line to the next, in ems.</summary>
-    public float LineSpacing { get; set; } = 1.2f;
+    public float LineSpacing { get; set => Change(ref field, value); } = 1.2f;
 
     /// <summary>Makes a text that overflows its rectangle smaller, down to <see cref="MinFontSize"/>.</summary>
-    public bool ShrinksToFit { get; set; }
+    public bool ShrinksToFit { get; set => Change(ref field, value); }
 
-    public float MinFontSize { get; set; } = 12f;
+    public float MinFontSize { get; set => Change(ref field, value); } = 12f;
 
     /// <summary>The width of the longest line when nothing wraps.</summary>
     public float PreferredWidth

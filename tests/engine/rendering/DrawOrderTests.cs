@@ -63,6 +63,25 @@ public sealed class DrawOrderTests : IDisposable
     }
 
     [Fact]
+    public void Depth_follows_a_move_of_the_item_or_its_parent_and_a_turn_of_the_camera()
+    {
+        var world = new SceneObject("world");
+        var holder = world.CreateChild("holder");
+        var moving = Mark(holder, "moving");
+        Mark(world, "still").Transform.Position = Vector3.UnitZ;
+        Assert.Equal("still moving", Drawn());
+
+        moving.Transform.Position = 2f * Vector3.UnitZ;
+        Assert.Equal("moving still", Drawn());
+
+        holder.Transform.LocalPosition = -4f * Vector3.UnitZ;
+        Assert.Equal("still moving", Drawn());
+
+        _root.Transform.LocalRotation = Rotations.About(Vector3.UnitY, 180f);
+        Assert.Equal("moving still", Drawn());
+    }
+
+    [Fact]
     public void A_faulty_renderer_or_layer_is_logged_and_the_rest_is_drawn()
     {
         _root.CreateChild("faulty").Add(new Marker(null!));
