@@ -14,7 +14,7 @@ internal sealed class DrawOrder
     private readonly Dictionary<string, int> _layerRanks = new() { [SortingLayers.Default] = None };
     private readonly List<Key> _keys = [];
     private readonly List<(int FirstMember, int Next)> _links = [];
-    private readonly List<Renderer> _sorted = [];
+    private readonly List<Pass> _passes = [];
     private bool _hasLayers;
 
     /// <summary>Changes whenever a sorting group starts or stops, so that members look for theirs again.</summary>
@@ -58,7 +58,10 @@ internal sealed class DrawOrder
         return _layerRanks[layer] = _layerRanks[SortingLayers.Default];
     }
 
-    /// <summary>The renderers, valid until the next call. Depth is measured along <paramref name="forward"/>.</summary>
+    /// <summary>
+    /// The renderers, valid until the next call for the same camera. Depth is measured along
+    /// <paramref name="forward"/>.
+    /// </summary>
     public ReadOnlySpan<Renderer> Sort(Camera? camera, Vector3 forward)
     {
         _keys.Clear();
@@ -69,10 +72,35 @@ internal sealed class DrawOrder
                 _keys.Add(new Key(RankOf(item), item.SortingOrder, DepthOf(item, forward), item.Serial, item.Slot));
         }
 
-        CollectionsMarshal.AsSpan(_keys).Sort();
-        _sorted.Clear();
-        Unfold(LinkGroups());
-        return CollectionsMarshal.AsSpan(_sorted);
+        // From one frame to the next the keys are mostly the same, and then so is their order.
+        var pass = PassOf(camera);
+        var groupings = (Transform.ParentChanges, _groupChanges);
+        var keys = CollectionsMarshal.AsSpan(_keys);
+        if (pass.Groupings == groupings && keys.SequenceEqual(pass.Keys.AsSpan(0, pass.KeyCount)))
+            return CollectionsMarshal.AsSpan(pass.Sorted);
+
+        pass.Keep(keys, groupings);
+        keys.Sort();
+        pass.Sorted.Clear();
+        Unfold(LinkGroups(), pass.Sorted);
+        return CollectionsMarshal.AsSpan(pass.Sorted);
+    }
+
+    /// <summary>The last order drawn for a camera, or for the overlays when there is none.</summary>
+    private Pass PassOf(Camera? camera)
+    {
+        foreach (var pass in _passes)
+        {
+            if (pass.Camera == camera)
+                return pass;
+        }
+
+        // Cameras come and go with scenes: rather than hold on to old ones, start again once there are many.
+        const int MostPasses = 8;
+        if (_passes.Count == MostPasses)
+            _passes.Clear();
+        _passes.Add(new Pass(camera));
+        return _passes[^1];
     }
 
     /// <summary>The rank of an item's layer, which is looked up again only when the layer or the ranks change.</summary>
@@ -143,14 +171,36 @@ internal sealed class DrawOrder
         return null;
     }
 
-    private void Unfold(int first)
+    private void Unfold(int first, List<Renderer> sorted)
     {
         for (var slot = first; slot != None; slot = _links[slot].Next)
         {
             if (_running[slot] is Renderer renderer)
-                _sorted.Add(renderer);
+                sorted.Add(renderer);
             else
-                Unfold(_links[slot].FirstMember);
+                Unfold(_links[slot].FirstMember, sorted);
+        }
+    }
+
+    /// <summary>
+    /// One camera's renderers in order, with the keys they were sorted from, in the order in which they were read,
+    /// and the counts of moves to other parents and of groups' starts and stops at the time, on which the groups
+    /// that the items belong to depend.
+    /// </summary>
+    private sealed class Pass(Camera? camera)
+    {
+        public Camera? Camera { get; } = camera;
+        public List<Renderer> Sorted { get; } = [];
+        public Key[] Keys { get; private set; } = [];
+        public int KeyCount { get; private set; }
+        public (int Parents, int Groups) Groupings { get; private set; } = (-1, -1);
+
+        public void Keep(ReadOnlySpan<Key> keys, (int, int) groupings)
+        {
+            if (Keys.Length < keys.Length)
+                Keys = new Key[keys.Length * 2];
+            keys.CopyTo(Keys);
+            (KeyCount, Groupings) = (keys.Length, groupings);
         }
     }
 

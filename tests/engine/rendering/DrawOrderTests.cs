@@ -82,6 +82,37 @@ public sealed class DrawOrderTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_order_follows_each_change_to_the_keys_or_the_groups_between_frames()
+    {
+        var (a, b, c) = (Mark(_root, "a", order: 1), Mark(_root, "b", order: 2), Mark(_root, "c", order: 3));
+        _root.CreateChild("overlay").Add(new Marker(_drawn, isOverlay: true));
+        Assert.Equal("a b c overlay", Drawn());
+        Assert.Equal("a b c overlay", Drawn());
+
+        a.SortingOrder = 4;
+        Assert.Equal("b c a overlay", Drawn());
+
+        c.SortingLayer = "Back";
+        Assert.Equal("c b a overlay", Drawn());
+
+        b.Enabled = false;
+        Assert.Equal("c a overlay", Drawn());
+
+        // The newcomer takes the slot that b left, and nothing else changes.
+        Mark(_root, "d", order: 2);
+        Assert.Equal("c d a overlay", Drawn());
+
+        // Only the grouping changes here: every item keeps its key.
+        var group = b.SceneObject.Add(new SortingGroup { SortingOrder = 0 });
+        b.Enabled = true;
+        a.Transform.SetParent(b.Transform);
+        Assert.Equal("c b a d overlay", Drawn());
+
+        group.Enabled = false;
+        Assert.Equal("c b d a overlay", Drawn());
+    }
+
+    [Fact]
     public void A_faulty_renderer_or_layer_is_logged_and_the_rest_is_drawn()
     {
         _root.CreateChild("faulty").Add(new Marker(null!));
