@@ -25,6 +25,21 @@ public class Transform : Component
     /// </summary>
     internal static int ParentChanges => _parentChanges;
 
+    private static int _orderChanges;
+    private static int _countedMoves;
+
+    /// <summary>Counts the changes to the order of siblings in the process. It only grows too.</summary>
+    internal static int OrderChanges => _orderChanges;
+
+    /// <summary>
+    /// Counts the changes to the world placement of the transforms that ask for it (rectangles, on which the pointer
+    /// lands), whether they moved themselves or an ancestor moved them, in the process.
+    /// </summary>
+    internal static int CountedMoves => _countedMoves;
+
+    /// <summary>Whether its moves are counted in <see cref="CountedMoves"/>.</summary>
+    private protected bool CountsMoves { get; init; }
+
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>A view that is good until the hierarchy changes: copy it before re-parenting or destroying.</summary>
@@ -123,8 +138,13 @@ public class Transform : Component
             if (Parent?._children is not { } siblings)
                 return;
 
-            siblings.Remove(this);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            var (from, to) = (siblings.IndexOf(this), Math.Clamp(value, 0, siblings.Count - 1));
+            if (from == to)
+                return;
+
+            siblings.RemoveAt(from);
+            siblings.Insert(to, this);
+            Interlocked.Increment(ref _orderChanges);
         }
     }
 
@@ -252,6 +272,8 @@ public class Transform : Component
     {
         Version++;
         _isStale = true;
+        if (CountsMoves)
+            Interlocked.Increment(ref _countedMoves);
         foreach (var child in _children)
             child.Invalidate();
     }

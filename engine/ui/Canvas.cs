@@ -13,12 +13,12 @@ public sealed class Canvas : Renderer
     private const int FirstBesideTransform = 1;
 
     /// <summary>With a camera the canvas sorts among that camera's renderers; without, it lies over all.</summary>
-    public Camera? Camera { get; set; }
+    public Camera? Camera { get; set => UiSystem.Change(ref field, value); }
 
     /// <summary>Leaves the canvas where it is put in the world, instead of fitting it to the screen.</summary>
-    public bool IsWorldSpace { get; set; }
+    public bool IsWorldSpace { get; set => UiSystem.Change(ref field, value); }
 
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting { get; set => UiSystem.Change(ref field, value); }
 
     public RectTransform RectTransform => (RectTransform)Transform;
 

@@ -15,6 +15,9 @@ public sealed class RectTransform : Transform
     [Setting] private Vector2 _sizeDelta = new(100f);
     [Setting] private Rect _rect = Rect.FromCenter(Vector2.Zero, new Vector2(100f));
 
+    // What the pointer lands on depends on where the rectangles are.
+    public RectTransform() => CountsMoves = true;
+
     public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
     public Vector2 AnchorMax { get => _anchorMax; set => Change(ref _anchorMax, value); }
 

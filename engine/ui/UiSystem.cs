@@ -23,6 +23,17 @@ internal sealed class UiSystem
     private readonly List<Transform> _groupMembers = [];
     private readonly List<Canvas> _fitted = [];
 
+    /// <summary>The pointer's last hit, where it was found, and the counts of changes at the time.</summary>
+    private (Vector2 Point, HitCounts Counts, Graphic? Hit) _keptHit = (default, HitCounts.None, null);
+
+    /// <summary>How the canvases that sort themselves were seen at the time of the kept hit, in order.</summary>
+    private readonly List<CanvasView> _keptViews = [];
+
+    private readonly List<CanvasView> _views = [];
+
+    /// <summary>Changes whenever a canvas starts or stops.</summary>
+    private int _canvasChanges;
+
     public UiSystem() => Pointer = new(point => HitTest(point)?.SceneObject);
 
     public PointerRouter Pointer { get; }
@@ -32,7 +43,8 @@ internal sealed class UiSystem
     /// <summary>
     /// Counts the changes, on any canvas in the process, to what the layout reads apart from parents and the order
     /// of children: the rectangles' settings and sizes, which objects and components run, and the settings of the
-    /// layout components and of what they measure. It only grows, so it needs no reset between runs.
+    /// layout components and of what they measure. The pointer's kept hit follows it too, so it also counts the
+    /// settings that decide where the pointer lands. It only grows, so it needs no reset between runs.
     /// </summary>
     internal static int LayoutChanges => _layoutChanges;
 
@@ -60,14 +72,22 @@ internal sealed class UiSystem
         : MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<T, byte>(ref old), Unsafe.SizeOf<T>())
             .SequenceEqual(MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<T, byte>(ref value), Unsafe.SizeOf<T>()));
 
-    public void Add(Canvas canvas) => _canvases.Add(canvas);
+    public void Add(Canvas canvas)
+    {
+        _canvases.Add(canvas);
+        _canvasChanges++;
+    }
 
-    public void Remove(Canvas canvas) => _canvases.Remove(canvas);
+    public void Remove(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _canvasChanges++;
+    }
 
     /// <summary>Before the frame hooks. The canvases are still where the player last saw them.</summary>
     public void RoutePointer()
     {
-        var hit = Input.HasFocus ? HitTest(Input.PointerPosition) : null;
+        var hit = Input.HasFocus ? KeptHitTest(Input.PointerPosition) : null;
         Pointer.Route(hit?.SceneObject);
         Fingers.Follow(isOverUi: hit is not null);
     }
@@ -137,6 +157,37 @@ internal sealed class UiSystem
         return found;
     }
 
+    /// <summary>
+    /// Like <see cref="HitTest"/>, but the search below the canvases is skipped while the point, the canvases' views
+    /// and order and everything that a search reads are as they were for the last one: the rectangles' places
+    /// (through <see cref="Transform.CountedMoves"/>) and settings, parents and the order of children, and which
+    /// objects and components run and how they take the pointer (through <see cref="LayoutChanges"/>).
+    /// </summary>
+    private Graphic? KeptHitTest(Vector2 screenPoint)
+    {
+        var counts = new HitCounts(LayoutChanges, Transform.ParentChanges, Transform.OrderChanges,
+            Transform.CountedMoves, _canvasChanges);
+        _views.Clear();
+        foreach (var canvas in _canvases)
+        {
+            // Whether it is an overlay follows from its camera and its root's settings, which the counts follow.
+            if (canvas.SortsItself && canvas.ViewingCamera is var camera)
+            {
+                _views.Add(new CanvasView(canvas, camera, camera?.Depth ?? 0f,
+                    SortingLayers.RankOf(canvas.SortingLayer), canvas.SortingOrder, camera?.WorldToScreenMatrix));
+            }
+        }
+
+        if (_keptHit.Counts == counts && _keptHit.Point == screenPoint
+            && CollectionsMarshal.AsSpan(_views).SequenceEqual(CollectionsMarshal.AsSpan(_keptViews)))
+            return _keptHit.Hit;
+
+        _keptHit = (screenPoint, counts, HitTest(screenPoint));
+        _keptViews.Clear();
+        _keptViews.AddRange(_views);
+        return _keptHit.Hit;
+    }
+
     /// <summary>Like <see cref="Log.Guard{T}"/>, and tells whether the step ran to its end.</summary>
     private static bool TryRun(Action<Canvas> step, Canvas canvas)
     {
@@ -178,6 +229,14 @@ internal sealed class UiSystem
     }
 
     private static bool IsBehind(Canvas canvas, Canvas other) => DepthOf(canvas).CompareTo(DepthOf(other)) < 0;
+
+    private readonly record struct HitCounts(int Layout, int Parents, int Orders, int Moves, int Canvases)
+    {
+        public static HitCounts None { get; } = new(-1, -1, -1, -1, -1);
+    }
+
+    private readonly record struct CanvasView(
+        Canvas Canvas, Camera? Camera, float Depth, int Layer, int Order, Matrix4x4? WorldToScreen);
 
     private static (bool, float, int, int) DepthOf(Canvas canvas) => (
         canvas.IsOverlay,

@@ -6,7 +6,7 @@ public abstract class Graphic : UiComponent
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether the pointer stops here rather than passing through to what lies behind.</summary>
-    public bool CatchesPointer { get; set; } = true;
+    public bool CatchesPointer { get; set => UiSystem.Change(ref field, value); } = true;
 
     /// <summary>Set by the control that this graphic belongs to, to show its state.</summary>
     [Transient]

@@ -12,6 +12,9 @@ public sealed class Raycaster : Component
             ? Search(Transform, Canvas.PartsOf(Transform), new Probe(screenPoint, ViewOfNodes()), all: null)
             : null;
 
+    // The pointer's kept hit depends on which canvases it can land on.
+    private protected override void OnRunningChanged() => UiSystem.CountLayoutChange();
+
     /// <summary>Every graphic of this canvas at a screen point, front to back.</summary>
     public List<Graphic> FindAll(Vector2 screenPoint)
     {

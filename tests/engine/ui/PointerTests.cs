@@ -172,6 +172,56 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["click", "same"], _events);
     }
 
+    [Theory]
+    [InlineData("is moved off", "a exit, b enter")]
+    [InlineData("shrinks", "a exit, b enter")]
+    [InlineData("is carried off by its parent", "a exit")]
+    [InlineData("is sent behind", "a exit, b enter")]
+    [InlineData("is covered by one that appears", "a exit, c enter")]
+    [InlineData("goes", "b enter")]
+    [InlineData("has its picture switched off", "a exit, b enter")]
+    [InlineData("lets the pointer through", "a exit, b enter")]
+    [InlineData("is in a group that lets it through", "a exit")]
+    [InlineData("is left by its canvas's raycaster", "a exit")]
+    [InlineData("is somewhere else on a larger screen", "a exit")]
+    public void A_still_pointer_lands_on_what_is_under_it_after_each_change(string change, string seen)
+    {
+        var holder = _run.Box(default, new Vector2(300));
+        _run.Block(new Witness("b", _events), parent: holder);
+        var a = _run.Block(new Witness("a", _events), parent: holder);
+        var c = _run.Block(new Witness("c", _events), parent: holder);
+        c.SceneObject.SetActive(false);
+
+        // Aside from the middle, which stays where it is when the blocks shrink.
+        _run.input = _run.input with { PointerPosition = Middle + new Vector2(30, 0) };
+        _run.Frames();
+        Assert.Equal(["a enter"], _events);
+        _run.Frames();
+        _events.Clear();
+
+        Action apply = change switch
+        {
+            "is moved off" => () => a.RectTransform.AnchoredPosition = new Vector2(400, 0),
+            "shrinks" => () => a.Transform.LocalScale = new Vector3(0.1f),
+            "is carried off by its parent" => () => holder.LocalScale = new Vector3(0.1f),
+            "is sent behind" => () => a.Transform.SiblingIndex = 0,
+            "is covered by one that appears" => () => c.SceneObject.SetActive(true),
+            "goes" => () => a.SceneObject.SetActive(false),
+            "has its picture switched off" => () => a.Get<Image>()!.Enabled = false,
+            "lets the pointer through" => () => a.Get<Image>()!.CatchesPointer = false,
+            "is in a group that lets it through" => () => holder.Add(new CanvasGroup()).CatchesPointer = false,
+            "is left by its canvas's raycaster" => () => _run.Canvas.Get<Raycaster>()!.Enabled = false,
+            _ => () => _run.input.ScreenSize *= 2f,
+        };
+        apply();
+
+        // The pointer meets the canvases as the last frame left them, and a new screen is laid out in the first.
+        _run.Frames();
+        _run.Frames();
+
+        Assert.Equal(seen, string.Join(", ", _events));
+    }
+
     private sealed class EachFrame(Action action) : Component
     {
         protected override void OnFrame() => action();
