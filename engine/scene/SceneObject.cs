@@ -53,6 +53,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The components without the list's interface, for hot loops. Good until one is added or removed.</summary>
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
+    /// <summary>Counts the components added and removed, so that a list drawn from them can tell it is stale.</summary>
+    internal int ComponentChanges { get; private set; }
+
     private bool ShouldRun => IsActive && !_isBeingDestroyed && (Parent?.IsRunning ?? Scene.IsLoaded);
 
     /// <summary>Makes a root object that never runs and is there to be cloned.</summary>
@@ -129,9 +132,14 @@ public sealed partial class SceneObject : EngineObject
 
         component.SceneObject = this;
         _components.Add(component);
+        ComponentChanges++;
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (_components.Remove(component))
+            ComponentChanges++;
+    }
 
     internal void AdoptScene(Scene scene)
     {

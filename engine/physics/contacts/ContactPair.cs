@@ -28,6 +28,10 @@ internal sealed class ContactPair
 
     public int PointCount { get; private set; }
 
+    public ContactListeners FirstListeners { get; } = new();
+
+    public ContactListeners SecondListeners { get; } = new();
+
     public Vector2 RelativeVelocity { get; set; }
 
     /// <summary>Orders pairs by the age of their colliders. The first must be the older.</summary>
@@ -41,6 +45,8 @@ internal sealed class ContactPair
     public void Close()
     {
         (First, Second, FirstBody, SecondBody, HasBegun) = (null!, null!, null, null, false);
+        FirstListeners.Forget();
+        SecondListeners.Forget();
         ForgetStep();
     }
 

@@ -6,7 +6,6 @@ internal sealed class ContactTracker
     /// <summary>Sorted by key, so that the order of the hooks does not depend on the solver's inner state.</summary>
     private readonly List<ContactPair> _pairs = [];
     private readonly Stack<ContactPair> _spares = [];
-    private readonly List<Component> _receivers = [];
 
     public int Count => _pairs.Count;
 
@@ -73,20 +72,21 @@ internal sealed class ContactTracker
     private void Report(ContactPair pair, ContactPhase phase)
     {
         pair.HasBegun = phase != ContactPhase.End;
-        Tell(pair, phase, pair.First, pair.FirstBody);
-        Tell(pair, phase, pair.Second, pair.SecondBody);
+        Tell(pair, phase, pair.First, pair.FirstBody, pair.FirstListeners);
+        Tell(pair, phase, pair.Second, pair.SecondBody, pair.SecondListeners);
     }
 
-    private void Tell(ContactPair pair, ContactPhase phase, Collider2D own, Body2D? body)
+    private static void Tell(
+        ContactPair pair, ContactPhase phase, Collider2D own, Body2D? body, ContactListeners listeners)
     {
-        AddReceivers(own.SceneObject, pair.IsTrigger);
-        if (body is not null && body.SceneObject != own.SceneObject)
-            AddReceivers(body.SceneObject, pair.IsTrigger);
-        if (_receivers.Count == 0)
+        var carrier = body is not null && body.SceneObject != own.SceneObject ? body.SceneObject : null;
+        var receivers = listeners.Of(own.SceneObject, carrier, pair.IsTrigger);
+        if (receivers.Count == 0)
             return;
 
+        // A hook that adds or removes a component leaves this list alone: the next step finds a new one.
         var collision = pair.IsTrigger ? default : new Collision2D(pair, own);
-        foreach (var receiver in _receivers)
+        foreach (var receiver in receivers)
         {
             if (!receiver.IsRunning)
                 continue;
@@ -102,18 +102,6 @@ internal sealed class ContactTracker
             {
                 Log.Exception(exception);
             }
-        }
-
-        _receivers.Clear();
-    }
-
-    /// <summary>Most components on a touching object have no contact hooks, and are left out.</summary>
-    private void AddReceivers(SceneObject target, bool isTrigger)
-    {
-        foreach (var component in target.ComponentSpan)
-        {
-            if (component.HearsContacts(isTrigger))
-                _receivers.Add(component);
         }
     }
 }

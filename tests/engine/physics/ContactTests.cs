@@ -64,6 +64,28 @@ public sealed class ContactTests : PhysicsTest
         AssertNear(new(0, 1), crate.Position);
     }
 
+    [Fact]
+    public void Components_added_during_a_contact_hear_it_from_the_next_step_on_the_colliders_and_the_bodys_object()
+    {
+        Floor();
+        var crate = Crate(0, 1);
+        crate.Get<Collider2D>()!.Enabled = false;
+        var foot = crate.SceneObject.CreateChild("foot").Add(new BoxCollider2D { Size = new(2, 2) });
+        Run.Seconds(0.5f);
+
+        // The contact has been told to no one for many steps before these come.
+        var (onFoot, onBody) = (foot.SceneObject.Add(new Witness()), crate.SceneObject.Add(new Witness()));
+        Run.Frames(5);
+        Assert.InRange(onFoot.Stays, 4, 5);
+        Assert.InRange(onBody.Stays, 4, 5);
+
+        onFoot.Enabled = false;
+        var later = foot.SceneObject.Add(new Witness());
+        Run.Frames(5);
+        Assert.InRange(onFoot.Stays, 4, 5);
+        Assert.InRange(later.Stays, 4, 5);
+    }
+
     [Theory]
     [InlineData(BodyType2D.Dynamic, true)]
     [InlineData(BodyType2D.Kinematic, true)]
