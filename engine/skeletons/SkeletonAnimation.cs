@@ -22,6 +22,9 @@ public sealed class SkeletonAnimation : Renderer, ISkeletonView
 
     public bool HasClip(string name) => _player.HasClip(name);
 
+    /// <inheritdoc cref="SkeletonPlayer.IsPlaying"/>
+    public bool IsPlaying(string name) => _player.IsPlaying(name);
+
     public void Initialize() => _player.Initialize();
 
     public void ApplyPose() => _player.ApplyPose();

@@ -66,6 +66,11 @@ internal sealed class SkeletonPlayer : ISkeletonView
 
     public bool HasClip(string name) => Data?.HasClip(name) == true;
 
+    /// <summary>Whether setting <see cref="ClipName"/> to a name would change nothing, as that clip plays already.</summary>
+    public bool IsPlaying(string name) =>
+        _clipName == name && (_skeleton is null || _state.Current is { } current && current.Clip.Name == name
+            && current.Loop == Loop);
+
     public void Initialize()
     {
         _skeleton = null;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Whiskerline.Game;
 
 /// <summary>A chain of small hinged bodies, its child nodes, that is drawn as one line and can be cut in two.</summary>
@@ -38,7 +40,7 @@ public sealed partial class Rope : Component
     /// <summary>The active nodes, from the first end to the last.</summary>
     public List<RopeNode> GetNodes()
     {
-        if (_cachedNodes is not { Count: > 0 } || _cachedNodes.Exists(static node => !node.IsAlive))
+        if (_cachedNodes is not { Count: > 0 } || HasDeadNode(_cachedNodes))
             _cachedNodes = FindAllInChildren<RopeNode>();
         return _cachedNodes;
     }
@@ -72,8 +74,11 @@ public sealed partial class Rope : Component
         }
         else
         {
-            foreach (var node in nodes)
-                lr.Points.Add(node.Transform.LocalPosition);
+            // Written in place: the list keeps its room from frame to frame, and the count only falls with a cut.
+            CollectionsMarshal.SetCount(lr.Points, nodes.Count);
+            var points = CollectionsMarshal.AsSpan(lr.Points);
+            for (var i = 0; i < points.Length; i++)
+                points[i] = nodes[i].Transform.LocalPosition;
         }
 
         lr.InWorldSpace = false;
@@ -119,6 +124,18 @@ public sealed partial class Rope : Component
     protected override void OnAfterFrame() => UpdateLineRenderer();
 
     protected override void OnDestroy() => ReleaseCore();
+
+    // Asked several times a frame of every rope, so a plain loop rather than a search through a delegate.
+    private static bool HasDeadNode(List<RopeNode> nodes)
+    {
+        foreach (var node in CollectionsMarshal.AsSpan(nodes))
+        {
+            if (!node.IsAlive)
+                return true;
+        }
+
+        return false;
+    }
 
     private void ReleaseCore()
     {

@@ -90,6 +90,11 @@ public abstract class BaseCannon : LevelObject, IMapObject, IHoleFaller
             return;
 
         shootCooldown = MathF.Max(0f, shootCooldown - Time.Delta);
+
+        // The search only starts the attack, so while it plays there is nothing to look for.
+        if (handler.Get<SkeletonAnimation>() is { } figure && figure.IsPlaying(ATTACK_NAME))
+            return;
+
         var count = Physics2D.OverlapCollider(searchCol, Layers.Things, cachedSearchCols);
         var found = cachedSearchCols.AsSpan(0, count);
         foreach (var collider in found)

@@ -103,7 +103,12 @@ public sealed class SkeletonTests : IDisposable
             _puppet.ClipName = "raise";
             _run.Frames(2);
             between();
+
+            // Asked before the naming, whether it would change nothing must agree with what the naming then does.
+            var isPlaying = _puppet.IsPlaying("raise");
+            var before = _puppet.State.Current;
             _puppet.ClipName = "raise";
+            Assert.Equal(isPlaying, before == _puppet.State.Current);
             return _puppet.State.Current!.Time == 0f;
         }
     }
