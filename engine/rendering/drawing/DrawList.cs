@@ -186,39 +186,82 @@ public sealed partial class DrawList : IQuadSink
     }
 
     /// <summary>
-    /// Room for the next quad's corners, which <see cref="AddNextQuad"/> or <see cref="AddNextFringe"/> then adds.
-    /// A band has many quads, and writing them in place spares copying each one's corners out and back in.
+    /// Adds quads of one picture, four corners each, as <see cref="AddOnScreen(Picture, in Vertex, in Vertex, in
+    /// Vertex, in Vertex)"/> would one by one: the same are kept, in the same commands, as sharp.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal Span<Vertex> NextQuad()
+    internal void AddOnScreen(Picture picture, ReadOnlySpan<Vertex> quads)
     {
-        if (_quadCount * 4 == _vertices.Length)
-            Array.Resize(ref _vertices, _vertices.Length * 2);
-        return _vertices.AsSpan(_quadCount * 4, 4);
-    }
+        MakeRoom(quads.Length / 4);
+        var seen = 0;
+        var scale = 0f;
+        for (var i = 0; i < quads.Length; i += 4)
+        {
+            var corners = quads.Slice(i, 4);
+            if (!IsSeen(corners[0], corners[1], corners[2], corners[3]))
+                continue;
 
-    /// <summary>Adds the quad written into <see cref="NextQuad"/> as <see cref="AddOnScreen"/> would.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void AddNextQuad(Picture picture)
-    {
-        var corners = _vertices.AsSpan(_quadCount * 4, 4);
-        if (!IsSeen(corners[0], corners[1], corners[2], corners[3]))
+            corners.CopyTo(_vertices.AsSpan((_quadCount + seen) * 4, 4));
+            seen++;
+            // Scales are never below zero, and the largest is the same whichever order they are taken in.
+            if (IsMeasured(picture, corners[0], corners[1], corners[2]))
+                scale = MathF.Max(scale, ScaleOf(picture, corners[0], corners[1], corners[3]));
+        }
+
+        if (seen == 0)
             return;
 
-        Count(picture);
-        Measure(picture, corners[0], corners[1], corners[2], corners[3]);
+        Count(picture, seen);
+        ref var command = ref _commands[_commandCount - 1];
+        command.Scale = MathF.Max(command.Scale, scale);
     }
 
     /// <summary>
-    /// Adds the quad written into <see cref="NextQuad"/> as a fringe, whose outer corners repeat the inner ones' place
-    /// in the picture, so it says nothing of how sharp that must be.
+    /// Room for the next quads' corners, which <see cref="AddNextPiece"/> then adds.
+    /// A band has many quads, and writing them in place spares copying each one's corners out and back in.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void AddNextFringe(Picture picture)
+    internal Span<Vertex> NextQuads(int count)
     {
-        var corners = _vertices.AsSpan(_quadCount * 4, 4);
-        if (IsSeen(corners[0], corners[1], corners[2], corners[3]))
-            Count(picture);
+        MakeRoom(count);
+        return _vertices.AsSpan(_quadCount * 4, count * 4);
+    }
+
+    /// <summary>
+    /// Adds the three quads written into <see cref="NextQuads"/> for a piece of a band, as if one by one: its solid
+    /// part, then the fringes of its edges, each starting with the solid part's two corners on that edge and ending
+    /// with clear ones further out. A fringe's outer corners repeat the inner ones' place in the picture, so it says
+    /// nothing of how sharp that must be.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void AddNextPiece(Picture picture)
+    {
+        var quads = _vertices.AsSpan(_quadCount * 4, 12);
+
+        // The fringes show no more than the solid part's corners do, so the three are all clear or none are.
+        if (quads[0].Color.A <= 0f && quads[1].Color.A <= 0f && quads[2].Color.A <= 0f && quads[3].Color.A <= 0f)
+            return;
+
+        var isSolidSeen = IsInSight(quads[0].Position, quads[1].Position, quads[2].Position, quads[3].Position);
+        var seen = isSolidSeen ? 1 : 0;
+
+        for (var fringe = 4; fringe < 12; fringe += 4)
+        {
+            var corners = quads.Slice(fringe, 4);
+            if (!IsInSight(corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position))
+                continue;
+
+            // A quad that is not seen leaves its room to the next.
+            if (fringe != seen * 4)
+                corners.CopyTo(quads.Slice(seen * 4, 4));
+            seen++;
+        }
+
+        if (seen == 0)
+            return;
+
+        Count(picture, seen);
+        if (isSolidSeen)
+            Measure(picture, quads[0], quads[1], quads[2], quads[3]);
     }
 
     /// <summary>Softens an edge on the screen by fading it out over the given steps outwards.</summary>
@@ -254,46 +297,57 @@ public sealed partial class DrawList : IQuadSink
             return false;
 
         // Corner by corner: a tuple would copy all four out and back in.
-        var corners = NextQuad();
+        var corners = NextQuads(1);
         corners[0] = a;
         corners[1] = b;
         corners[2] = c;
         corners[3] = d;
-        Count(picture);
+        Count(picture, 1);
         return true;
     }
 
     private void FindSeenArea() => _seenArea = Clip is { } clip ? (clip.Min, clip.Max) : (Vector2.Zero, Size);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void MakeRoom(int quads)
+    {
+        var needed = (_quadCount + quads) * 4;
+        if (needed > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(_vertices.Length * 2, needed));
+    }
+
     // For every quad; a band has three for each of its pieces.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool IsSeen(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
-    {
-        if (a.Color.A <= 0f && b.Color.A <= 0f && c.Color.A <= 0f && d.Color.A <= 0f)
-            return false;
+    private bool IsSeen(in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
+        !(a.Color.A <= 0f && b.Color.A <= 0f && c.Color.A <= 0f && d.Color.A <= 0f)
+        && IsInSight(a.Position, b.Position, c.Position, d.Position);
 
+    /// <summary>Whether a quad with these corners covers some of the clip, or else of the screen.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsInSight(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
         // The processor's own minimum and maximum skip the care that signed zeros and not-a-numbers would take, and
         // these comparisons do not tell zeros apart. A corner that is not a number hides the quad.
-        var min = Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position));
-        var max = Vector2.MaxNative(Vector2.MaxNative(a.Position, b.Position), Vector2.MaxNative(c.Position, d.Position));
+        var min = Vector2.MinNative(Vector2.MinNative(a, b), Vector2.MinNative(c, d));
+        var max = Vector2.MaxNative(Vector2.MaxNative(a, b), Vector2.MaxNative(c, d));
         var (from, to) = _seenArea;
         return min.X < to.X && min.Y < to.Y && max.X > from.X && max.Y > from.Y && min.X < max.X && min.Y < max.Y
-            && !IsNaN(a.Position) && !IsNaN(b.Position) && !IsNaN(c.Position) && !IsNaN(d.Position);
+            && !IsNaN(a) && !IsNaN(b) && !IsNaN(c) && !IsNaN(d);
     }
 
     private static bool IsNaN(Vector2 position) => float.IsNaN(position.X) || float.IsNaN(position.Y);
 
-    /// <summary>Takes the quad whose corners have just been written as one more of the picture's.</summary>
+    /// <summary>Takes the quads whose corners have just been written as more of the picture's.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Count(Picture picture)
+    private void Count(Picture picture, int quads)
     {
         // Most quads go on with the last command, which is found here without a call.
         var last = _commandCount - 1;
         if (last >= 0 && _clipChangesAtLastCommand == _clipChanges && _commands[last].Picture == picture)
-            _commands[last].QuadCount++;
+            _commands[last].QuadCount += quads;
         else
-            CommandFor(picture).QuadCount++;
-        _quadCount++;
+            CommandFor(picture).QuadCount += quads;
+        _quadCount += quads;
     }
 
     private ref DrawCommand CommandFor(Picture picture)
@@ -321,13 +375,17 @@ public sealed partial class DrawList : IQuadSink
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Measure(Picture picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        // The middle of a sliced sprite is stretched on purpose: only its corners tell how sharp it has to be.
-        if (picture is not Sprite { HasBorder: true } || IsCorner(a.Uv) || IsCorner(b.Uv) || IsCorner(c.Uv))
+        if (IsMeasured(picture, a, b, c))
         {
             ref var command = ref _commands[_commandCount - 1];
             command.Scale = MathF.Max(command.Scale, ScaleOf(picture, a, b, d));
         }
     }
+
+    // The middle of a sliced sprite is stretched on purpose: only its corners tell how sharp it has to be.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsMeasured(Picture picture, in Vertex a, in Vertex b, in Vertex c) =>
+        picture is not Sprite { HasBorder: true } || IsCorner(a.Uv) || IsCorner(b.Uv) || IsCorner(c.Uv);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float ScaleOf(Picture picture, in Vertex corner, in Vertex along, in Vertex across)

@@ -170,26 +170,22 @@ internal sealed class Ribbon(DrawList list)
         var toUv = (Right: new Vector2(to.Along - repeat, 0f), Left: new Vector2(to.Along - repeat, 1f));
 
         // Corners are written where the list keeps them, since a band has many.
-        var solid = list.NextQuad();
-        solid[0] = new Vertex(from.Right, fromUv.Right, from.Color);
-        solid[1] = new Vertex(to.Right, toUv.Right, to.Color);
-        solid[2] = new Vertex(to.Left, toUv.Left, to.Color);
-        solid[3] = new Vertex(from.Left, fromUv.Left, from.Color);
-        list.AddNextQuad(picture);
+        var quads = list.NextQuads(3);
+        quads[0] = new Vertex(from.Right, fromUv.Right, from.Color);
+        quads[1] = new Vertex(to.Right, toUv.Right, to.Color);
+        quads[2] = new Vertex(to.Left, toUv.Left, to.Color);
+        quads[3] = new Vertex(from.Left, fromUv.Left, from.Color);
 
-        var left = list.NextQuad();
-        left[0] = new Vertex(from.Left, fromUv.Left, from.Color);
-        left[1] = new Vertex(to.Left, toUv.Left, to.Color);
-        left[2] = new Vertex(to.OuterLeft, toUv.Left, to.Color.WithAlpha(0f));
-        left[3] = new Vertex(from.OuterLeft, fromUv.Left, from.Color.WithAlpha(0f));
-        list.AddNextFringe(picture);
+        quads[4] = quads[3];
+        quads[5] = quads[2];
+        quads[6] = new Vertex(to.OuterLeft, toUv.Left, to.Color.WithAlpha(0f));
+        quads[7] = new Vertex(from.OuterLeft, fromUv.Left, from.Color.WithAlpha(0f));
 
-        var right = list.NextQuad();
-        right[0] = new Vertex(from.Right, fromUv.Right, from.Color);
-        right[1] = new Vertex(to.Right, toUv.Right, to.Color);
-        right[2] = new Vertex(to.OuterRight, toUv.Right, to.Color.WithAlpha(0f));
-        right[3] = new Vertex(from.OuterRight, fromUv.Right, from.Color.WithAlpha(0f));
-        list.AddNextFringe(picture);
+        quads[8] = quads[0];
+        quads[9] = quads[1];
+        quads[10] = new Vertex(to.OuterRight, toUv.Right, to.Color.WithAlpha(0f));
+        quads[11] = new Vertex(from.OuterRight, fromUv.Right, from.Color.WithAlpha(0f));
+        list.AddNextPiece(picture);
     }
 
     /// <summary>

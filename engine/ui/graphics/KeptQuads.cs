@@ -46,11 +46,8 @@ internal sealed class KeptQuads
         var quad = 0;
         foreach (var (picture, count) in _runs)
         {
-            for (var end = quad + count; quad < end; quad++)
-            {
-                var corners = vertices.Slice(quad * 4, 4);
-                list.AddOnScreen(picture, corners[0], corners[1], corners[2], corners[3]);
-            }
+            list.AddOnScreen(picture, vertices.Slice(quad * 4, count * 4));
+            quad += count;
         }
 
         return true;

@@ -49,6 +49,21 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal("10", Kept());
     }
 
+    [Fact]
+    public void A_band_keeps_the_fringe_that_reaches_the_screen_when_its_solid_part_does_not()
+    {
+        // Five pixels to a unit. Two pixels wide, the band is a pixel of solid part with a fringe of a pixel on either
+        // side, and it runs just beyond the bottom, so that only one fringe reaches the screen.
+        new SceneObject("camera").Add(new Camera { OrthographicSize = 10f });
+        var line = new SceneObject("line").Add(new LineRenderer { Width = 0.4f });
+        line.SetPoints(new(-15f, -10.24f, 0f), new(15f, -10.24f, 0f));
+
+        var kept = _run.Runtime.Draw().Vertices.ToArray();
+        Assert.Equal(4, kept.Length);
+        Assert.Equal([1f, 1f, 0f, 0f], kept.Select(vertex => vertex.Color.A));
+        Assert.InRange(kept.Max(vertex => vertex.Position.Y), 0.2f, 0.4f);
+    }
+
     /// <summary>The left of each quad that was kept.</summary>
     private string Kept()
     {
