@@ -51,7 +51,13 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
-    public static Color LerpUnclamped(Color from, Color to, float t) => from + (to - from) * t;
+    /// <summary>The same sums as the channel-by-channel operators, four channels at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Color LerpUnclamped(Color from, Color to, float t)
+    {
+        var start = Unsafe.BitCast<Color, Vector4>(from);
+        return Unsafe.BitCast<Vector4, Color>(start + (Unsafe.BitCast<Color, Vector4>(to) - start) * t);
+    }
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Whiskerline.Engine;
 
 /// <summary>The scalar, vector and rotation functions that the standard library lacks. Angles are degrees.</summary>
@@ -77,4 +79,15 @@ public static class Maths
     /// <summary>The anticlockwise angle between two directions, from -180 to 180.</summary>
     public static float SignedAngle(Vector2 from, Vector2 to) =>
         MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * DegreesPerRadian;
+
+    /// <summary>
+    /// The same sum as <see cref="Vector2.Dot"/>, to the bit, written out: that becomes the processor's dot-product
+    /// instruction, which some processors take several times as long over.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static float Dot(Vector2 a, Vector2 b) => (a.X * b.X) + (a.Y * b.Y);
+
+    /// <summary>The same as <see cref="Vector2.LengthSquared"/>, as fast as <see cref="Dot"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static float SquaredLength(Vector2 v) => Dot(v, v);
 }

@@ -411,18 +411,7 @@ public sealed partial class DrawList : IQuadSink
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float SquaredScaleAlong(Picture picture, in Vertex from, in Vertex to)
     {
-        var shown = SquaredLength((to.Uv - from.Uv) * picture.Size);
-        return shown > 0f ? SquaredLength(from.Position - to.Position) / shown : 0f;
+        var shown = Maths.SquaredLength((to.Uv - from.Uv) * picture.Size);
+        return shown > 0f ? Maths.SquaredLength(from.Position - to.Position) / shown : 0f;
     }
-
-    /// <summary>
-    /// The same sum as <see cref="Vector2.Dot"/>, to the bit, written out: that becomes the processor's dot-product
-    /// instruction, which some processors take several times as long over.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static float Dot(Vector2 a, Vector2 b) => (a.X * b.X) + (a.Y * b.Y);
-
-    /// <summary>The same as <see cref="Vector2.LengthSquared"/>, as fast as <see cref="Dot"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static float SquaredLength(Vector2 v) => Dot(v, v);
 }

@@ -32,7 +32,7 @@ internal sealed class Ribbon(DrawList list)
     public void Add(Vector2 position, float width, Color color, float along)
     {
         var points = CollectionsMarshal.AsSpan(_points);
-        if (points.IsEmpty || DrawList.SquaredLength(points[^1].Position - position) > 1e-4f)
+        if (points.IsEmpty || Maths.SquaredLength(points[^1].Position - position) > 1e-4f)
             _points.Add(new Point(position, Vector2.Zero, MathF.Abs(width) / 2f, color, along));
     }
 
@@ -87,7 +87,7 @@ internal sealed class Ribbon(DrawList list)
         {
             ref readonly var corner = ref points[i];
             var leaving = Direction(corner, points[i + 1]);
-            var turn = DrawList.Dot(arriving, leaving);
+            var turn = Maths.Dot(arriving, leaving);
             arriving = leaving;
             var steps = turn >= NoStepTurn ? 0 : (int)(MathF.Acos(Math.Clamp(turn, -1f, 1f)) / RadiansPerStep);
             var from = Point.LerpAlong(points[i - 1], corner, 0.5f);
@@ -123,7 +123,7 @@ internal sealed class Ribbon(DrawList list)
         var after = directions[leaving];
 
         var sum = before + after;
-        var length = MathF.Sqrt(DrawList.SquaredLength(sum));
+        var length = MathF.Sqrt(Maths.SquaredLength(sum));
         var tangent = length < 1e-3f ? before : sum / length * MathF.Min(2f / length, LongestMitre);
         return new Vector2(-tangent.Y, tangent.X);
     }
@@ -131,7 +131,7 @@ internal sealed class Ribbon(DrawList list)
     private static Vector2 Direction(in Point from, in Point to)
     {
         var step = to.Position - from.Position;
-        return step / MathF.Max(MathF.Sqrt(DrawList.SquaredLength(step)), 1e-6f);
+        return step / MathF.Max(MathF.Sqrt(Maths.SquaredLength(step)), 1e-6f);
     }
 
     /// <summary>A picture in an atlas cannot wrap, so the segment is cut wherever a repeat ends.</summary>
@@ -260,7 +260,6 @@ internal sealed class Ribbon(DrawList list)
             Color = point.Color.WithAlpha(point.Color.A * MathF.Min(point.HalfWidth / HalfPixel, 1f));
             Along = point.Along;
         }
-
     }
 
     internal readonly record struct Point(Vector2 Position, Vector2 Side, float HalfWidth, Color Color, float Along)
@@ -276,15 +275,7 @@ internal sealed class Ribbon(DrawList list)
             Vector2.Lerp(a.Position, b.Position, t),
             Vector2.Zero,
             float.Lerp(a.HalfWidth, b.HalfWidth, t),
-            LerpUnclamped(a.Color, b.Color, t),
+            Color.LerpUnclamped(a.Color, b.Color, t),
             float.Lerp(a.Along, b.Along, t));
-
-        /// <summary>The same sums as <see cref="Color.LerpUnclamped"/>, four channels at a time.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Color LerpUnclamped(Color a, Color b, float t)
-        {
-            var from = Unsafe.BitCast<Color, Vector4>(a);
-            return Unsafe.BitCast<Vector4, Color>(from + (Unsafe.BitCast<Color, Vector4>(b) - from) * t);
-        }
     }
 }
