@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Whiskerline.Engine;
 
@@ -90,4 +91,12 @@ public static class Maths
     /// <summary>The same as <see cref="Vector2.LengthSquared"/>, as fast as <see cref="Dot"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static float SquaredLength(Vector2 v) => Dot(v, v);
+
+    /// <summary>
+    /// Whether two values hold the same bits. Kept results compare their inputs so, since a zero of the other sign,
+    /// equal as a number, can still lead to another bit.
+    /// </summary>
+    internal static bool HasSameBits<T>(in T a, in T b)
+        where T : unmanaged =>
+        MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in b)));
 }

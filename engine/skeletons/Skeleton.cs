@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Whiskerline.Engine;
 
 /// <summary>One figure made from skeleton data: the skin that it wears and the pose that it stands in.</summary>
@@ -77,7 +75,7 @@ public sealed class Skeleton
 
     private void Place(in Matrix3x2 placement)
     {
-        if (Pose.Version == _placedFor.Version && SameBits(placement, _placedFor.Placement))
+        if (Pose.Version == _placedFor.Version && Maths.HasSameBits(placement, _placedFor.Placement))
             return;
 
         _placedFor = (Pose.Version, placement);
@@ -100,11 +98,6 @@ public sealed class Skeleton
             turn = (degrees, Pose.Turn(Pose.Turns[bone]));
         return turn.SinCos;
     }
-
-    // Bit for bit: a placement equal to the last but for the sign of a zero could still place the bones otherwise.
-    private static bool SameBits(in Matrix3x2 a, in Matrix3x2 b) =>
-        MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix3x2>(in a))
-            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix3x2>(in b)));
 
     private Color ColorNamed(string name)
     {

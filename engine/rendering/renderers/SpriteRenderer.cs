@@ -60,7 +60,7 @@ public sealed class SpriteRenderer : Renderer
     {
         // Sprites never change. The size is compared bit for bit, as a zero's sign could still move a corner.
         var size = Size;
-        if (_cutFor.Sprite == sprite && _cutFor.Mode == Mode && SameBits(_cutFor.Size, size))
+        if (_cutFor.Sprite == sprite && _cutFor.Mode == Mode && Maths.HasSameBits(_cutFor.Size, size))
             return;
 
         _cutFor = (sprite, size, Mode);
@@ -74,10 +74,6 @@ public sealed class SpriteRenderer : Renderer
         else
             SpriteGeometry.Tiled(_pieces, sprite, _area, PixelSize, Color);
     }
-
-    private static bool SameBits(Vector2 a, Vector2 b) =>
-        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
-        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y);
 
     /// <summary>The quads of a sliced or tiled sprite on its object, to be added again in any colour.</summary>
     private sealed class Pieces : IQuadSink

@@ -21,9 +21,7 @@ internal sealed class KeptQuads
         Matrix4x4 LocalToWorld, Matrix4x4 WorldToScreen, Vector2 ScreenSize, float HasClip, Rect Clip, Rect Rect,
         Color Color)
     {
-        public bool IsSameAs(in Inputs other) =>
-            MemoryMarshal.AsBytes(new ReadOnlySpan<Inputs>(in this))
-                .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Inputs>(in other)));
+        public bool IsSameAs(in Inputs other) => Maths.HasSameBits(this, other);
     }
 
     /// <summary>
