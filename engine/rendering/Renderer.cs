@@ -29,8 +29,9 @@ public abstract class Renderer : Sortable
     /// <summary>Takes a copy of the block, which can then serve another renderer.</summary>
     public void WriteProperties(PropertyBlock block) => (_properties ??= new PropertyBlock()).CopyFrom(block);
 
+    /// <summary>The value of one of its properties; 0 if it has none of that name.</summary>
+    public float GetProperty(string name) => _properties?.GetFloat(name) ?? 0f;
+
     /// <summary>Adds the quads. The list starts in the object's own space, with no clip.</summary>
     protected internal abstract void Draw(DrawList list);
-
-    protected float GetProperty(string name) => _properties?.GetFloat(name) ?? 0f;
 }

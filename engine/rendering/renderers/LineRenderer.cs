@@ -51,9 +51,6 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    /// <summary>The value of one of its properties; 0 if it has none of that name.</summary>
-    public float PropertyOf(string name) => GetProperty(name);
-
     public void SetPoints(params ReadOnlySpan<Vector3> points)
     {
         Points.Clear();

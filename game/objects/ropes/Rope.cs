@@ -85,7 +85,7 @@ public sealed partial class Rope : Component
 
         // The count changes only with a cut, and copying the properties out and back in is dear for every frame.
         var length = (float)Math.Max(1, nodes.Count - 1);
-        if (lr.PropertyOf(LengthProperty) != length)
+        if (lr.GetProperty(LengthProperty) != length)
         {
             lr.ReadProperties(SharedProperties);
             SharedProperties.SetFloat(LengthProperty, length);

@@ -26,7 +26,7 @@ public sealed class RopeCutTests : RopeTest
         // The picture repeats once for each joint, in the piece that was copied from the whole rope too.
         Run.Frames();
         float[] repeats = [.. expected.Select(count => count - 1f)];
-        Assert.Equal(repeats, Ropes.Select(piece => piece.lr!.PropertyOf(Rope.LengthProperty)));
+        Assert.Equal(repeats, Ropes.Select(piece => piece.lr!.GetProperty(Rope.LengthProperty)));
     }
 
     [Theory]
