@@ -53,21 +53,22 @@ internal sealed class UiSystem
 
     internal static void CountLayoutChange() => Interlocked.Increment(ref _layoutChanges);
 
-    /// <summary>Sets a setting that the layout reads, counting a change only if it is one.</summary>
-    internal static void Change<T>(ref T setting, T value)
+    /// <summary>Sets a setting that the layout reads, counting a change only if it is one; tells whether it was.</summary>
+    internal static bool Change<T>(ref T setting, T value)
     {
         if (IsSame(setting, value))
-            return;
+            return false;
 
         setting = value;
         CountLayoutChange();
+        return true;
     }
 
     /// <summary>
     /// Whether a new value is the old one. Plain values are compared bit by bit, since a zero of the other sign
     /// could lead to another bit in the drawing; objects and text as they compare themselves.
     /// </summary>
-    internal static bool IsSame<T>(T old, T value) => RuntimeHelpers.IsReferenceOrContainsReferences<T>()
+    private static bool IsSame<T>(T old, T value) => RuntimeHelpers.IsReferenceOrContainsReferences<T>()
         ? EqualityComparer<T>.Default.Equals(old, value)
         : MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<T, byte>(ref old), Unsafe.SizeOf<T>())
             .SequenceEqual(MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<T, byte>(ref value), Unsafe.SizeOf<T>()));

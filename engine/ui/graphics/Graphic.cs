@@ -27,12 +27,8 @@ public abstract class Graphic : UiComponent
     /// <summary>Sets a setting that decides what the graphic draws and how large it would be.</summary>
     private protected void Change<T>(ref T setting, T value)
     {
-        if (UiSystem.IsSame(setting, value))
-            return;
-
-        setting = value;
-        Changes++;
-        UiSystem.CountLayoutChange();
+        if (UiSystem.Change(ref setting, value))
+            Changes++;
     }
 
     /// <summary>
