@@ -30,10 +30,18 @@ internal sealed class PackedRaster
         return new(raster.Width, raster.Height, packed.ToArray());
     }
 
-    /// <summary>The pixels as they were packed, for the caller to dispose of.</summary>
-    public NativeRaster Unpack() => NativeRaster.Filled(Width, Height, pixels =>
+    /// <summary>
+    /// Unpacks the pixels a few rows at a time, for them to go on the card as they come: a raster of the whole would
+    /// be memory fresh from the system, which costs as much again to touch for the first time.
+    /// </summary>
+    public Unpacking Unpack() => new(new ZLibStream(new MemoryStream(_data), CompressionMode.Decompress));
+
+    /// <summary>The pixels as they were packed, row by row from the top.</summary>
+    public sealed class Unpacking(ZLibStream unpacker) : IDisposable
     {
-        using var unpacker = new ZLibStream(new MemoryStream(_data), CompressionMode.Decompress);
-        unpacker.ReadExactly(MemoryMarshal.AsBytes(pixels));
-    });
+        /// <summary>Fills <paramref name="pixels"/> with the next of them.</summary>
+        public void Next(Span<uint> pixels) => unpacker.ReadExactly(MemoryMarshal.AsBytes(pixels));
+
+        public void Dispose() => unpacker.Dispose();
+    }
 }

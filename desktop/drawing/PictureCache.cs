@@ -60,7 +60,7 @@ internal sealed class PictureCache : IDisposable
         {
             var entry = EntryOf(done.Picture);
             if (done.Packed is { } packed)
-                entry.Packed[done.Rung] = packed;
+                KeepPacked(entry, done.Rung, packed, textures);
             else
                 Store(entry, done.Rung, done.Raster, textures);
         }
@@ -75,7 +75,7 @@ internal sealed class PictureCache : IDisposable
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
-        ReleaseUnseenUnpacked();
+        ReleaseUnseenUnpacked(textures);
         if (_spareBytes > SpareBytes)
             ReleaseStalestSpare();
     }
@@ -128,17 +128,26 @@ internal sealed class PictureCache : IDisposable
         _spareBytes += place.Bytes;
     }
 
+    /// <summary>
+    /// A texture is made ahead for a backdrop that waits packed, so that the frame which first shows it only copies it.
+    /// </summary>
+    private static void KeepPacked(Entry entry, int rung, PackedRaster packed, TextureStore textures)
+    {
+        entry.Packed[rung] = packed;
+        if (!TextureStore.FitsInAtlas(packed.Width, packed.Height))
+            textures.PrepareAlone(packed.Width, packed.Height);
+    }
+
     /// <summary>Takes a millisecond or two: the unpacking, and the copy onto the card.</summary>
     private void Unpack(Entry entry, int rung, TextureStore textures)
     {
-        using var raster = entry.Packed[rung]!.Unpack();
-        var place = entry.Places[rung] = textures.AddAlone(raster);
+        var place = entry.Places[rung] = textures.AddAlone(entry.Packed[rung]!);
         place.LastShown = _frame;
         _unpacked.Add((entry, rung, place));
     }
 
     /// <summary>Their packed copies are at hand, for when their screen is shown again.</summary>
-    private void ReleaseUnseenUnpacked()
+    private void ReleaseUnseenUnpacked(TextureStore textures)
     {
         for (var i = _unpacked.Count - 1; i >= 0; i--)
         {
@@ -148,7 +157,7 @@ internal sealed class PictureCache : IDisposable
 
             _unpacked.RemoveAt(i);
             entry.Places[rung] = null;
-            place.Texture.Dispose();
+            textures.Release(place);
         }
     }
 

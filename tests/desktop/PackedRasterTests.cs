@@ -15,9 +15,17 @@ public sealed class PackedRasterTests
 
         using var painted = NativeRaster.Of(picture, 0.3f);
         var packed = PackedRaster.Of(painted);
-        using var unpacked = packed.Unpack();
-        Assert.Equal((fresh.Width, fresh.Height), (unpacked.Width, unpacked.Height));
+        Assert.Equal((fresh.Width, fresh.Height), (packed.Width, packed.Height));
         Assert.Equal(fresh.Pixels, painted.Pixels.ToArray());
-        Assert.Equal(fresh.Pixels, unpacked.Pixels.ToArray());
+
+        // Unpacked in bands that are not whole rows, as it would be through the card's staging.
+        var unpacked = new uint[fresh.PixelCount];
+        using (var pixels = packed.Unpack())
+        {
+            for (var first = 0; first < unpacked.Length; first += 1000)
+                pixels.Next(unpacked.AsSpan(first, Math.Min(1000, unpacked.Length - first)));
+        }
+
+        Assert.Equal(fresh.Pixels, unpacked);
     }
 }
