@@ -32,8 +32,16 @@ public sealed class PopupManager : Component
     {
         _disposable?.Dispose();
 
-        // Guarded, so that one popup's fault does not take the key away from all the others.
-        _disposable = Streams.EveryFrame.Subscribe(_ => Log.Guard(static self => self.WatchBackKey(), this));
+        // The frame loop's own repeat rather than a subscription to its stream: the scene's wake would otherwise pay
+        // for the reactive library's first use. Like that stream, it starts with the next frame.
+        var since = Time.Frame;
+        _disposable = Streams.Repeat(() =>
+        {
+            // Guarded, so that one popup's fault does not take the key away from all the others.
+            if (Time.Frame != since)
+                Log.Guard(static self => self.WatchBackKey(), this);
+            return true;
+        });
     }
 
     /// <param name="pred">Is offered every popup, as null when it is of another type.</param>
@@ -101,6 +109,16 @@ public sealed class PopupManager : Component
         background.KillTweens();
         background.SetAlpha(0);
         Tweens.Value(0, bgAlpha, DimmingSeconds, background.SetAlpha).WithTarget(background);
+    }
+
+    /// <summary>
+    /// Closes the popups that are under it already. Its creation does so too, but a scene composed with them closed
+    /// does not have to wake every object of every popup first.
+    /// </summary>
+    protected override void OnAdded()
+    {
+        RecachePopups();
+        InitCloseAll();
     }
 
     protected override void OnCreate()

@@ -44,7 +44,11 @@ public sealed class Canvas : Renderer
         var owner = new SceneObject(name, new RectTransform());
         owner.Add(new CanvasScaler());
         owner.Add(new Raycaster());
-        return owner.Add(new Canvas { Camera = camera });
+
+        // Fitted while nothing lies below it, so that fitting it again as it is enabled moves none of what will.
+        var canvas = owner.Add(new Canvas { Camera = camera });
+        canvas.FitToScreen();
+        return canvas;
     }
 
     public override bool IsSeenBy(Camera camera) => Root.IsWorldSpace ? base.IsSeenBy(camera) : camera == ViewingCamera;

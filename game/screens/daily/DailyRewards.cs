@@ -47,13 +47,16 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
     /// <summary>The time until the next day falls due.</summary>
     public TimeSpan GetTimeDifference() => Day - SinceLastClaim;
 
+    /// <summary>The day claimed last, as stored.</summary>
+    public int StoredLastReward() => Math.Clamp(Preferences.GetInt(Key(LAST_REWARD)), 0, rewards.Count);
+
     public void LoadDebugTime() =>
         debugTime = TimeSpan.FromHours(Math.Clamp(Preferences.GetInt(Key(DEBUG_TIME)), 0, MostHoursAhead));
 
     /// <summary>Works out the due day from what is stored. Without a readable date, it is the next one.</summary>
     public void CheckRewards()
     {
-        lastReward = Math.Clamp(Preferences.GetInt(Key(LAST_REWARD)), 0, rewards.Count);
+        lastReward = StoredLastReward();
         var hasDate = DateTime.TryParseExact(
             Preferences.GetString(Key(LAST_REWARD_TIME)), FMT, CultureInfo.InvariantCulture, DateTimeStyles.None,
             out lastRewardTime);

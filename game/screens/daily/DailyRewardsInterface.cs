@@ -87,7 +87,7 @@ public sealed partial class DailyRewardsInterface : SingletonMono<DailyRewardsIn
 
     protected override void OnStart()
     {
-        InitializeDailyRewardsUi();
+        InitializeDailyRewardsUi(keepListed: true);
         Setup(isSkip: false);
         txtCoin.Initialize(GamePrefs.Coin);
     }
@@ -131,20 +131,34 @@ public sealed partial class DailyRewardsInterface : SingletonMono<DailyRewardsIn
         });
     }
 
-    /// <summary>Lists the days from the one claimed last, so that the next to claim is always in view.</summary>
-    private void InitializeDailyRewardsUi()
+    /// <summary>Makes a cell for each day of the track from the one claimed last.</summary>
+    /// <param name="keepListed">Keeps the cells if they are those days already, as the scene's composition left them.</param>
+    public void ListDays(DailyRewards track, int lastClaimed, bool keepListed = false)
     {
-        dailyRewards.CheckRewards();
+        var first = Math.Max(lastClaimed, 1);
+        var isListed = dailyRewardsUI is [{ IsAlive: true } head, ..]
+            && head.day == first
+            && dailyRewardsUI.Count == track.rewards.Count - first + 1
+            && dailyRewardsGroup.Transform.Children.Length == dailyRewardsUI.Count;
+        if (keepListed && isListed)
+            return;
+
         dailyRewardsUI.Clear();
         dailyRewardsGroup.Transform.ClearChildren(immediate: true);
-        for (var day = Math.Max(dailyRewards.lastReward, 1); day <= dailyRewards.rewards.Count; day++)
+        for (var day = first; day <= track.rewards.Count; day++)
         {
             var cell = cellTemplate.Clone(dailyRewardsGroup.Transform);
-            cell.Initialize(day, dailyRewards.GetReward(day));
-            cell.Refresh(dailyRewards);
+            cell.Initialize(day, track.GetReward(day));
             dailyRewardsUI.Add(cell);
         }
+    }
 
+    /// <summary>Lists the days from the one claimed last, so that the next to claim is always in view.</summary>
+    private void InitializeDailyRewardsUi(bool keepListed = false)
+    {
+        dailyRewards.CheckRewards();
+        ListDays(dailyRewards, dailyRewards.lastReward, keepListed);
+        dailyRewardsUI.ForEach(cell => cell.Refresh(dailyRewards));
         allClaimed.SetActive(dailyRewards.IsFinished);
         scroll.VerticalPosition = 1f;
     }

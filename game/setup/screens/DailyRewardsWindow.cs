@@ -17,7 +17,7 @@ internal static class DailyRewardsWindow
     {
         var owner = new SceneObject("Daily rewards");
         var address = Sdks.Current.Settings.WorldTimeAddress;
-        owner.Add(new DailyRewards
+        var track = owner.Add(new DailyRewards
         {
             rewards = RewardTables.ReadDailyTrack(GameController.Current!.catResources),
             worldClockUrl = address,
@@ -52,6 +52,11 @@ internal static class DailyRewardsWindow
 
         var prize = CatPrize.Compose(canvas);
         (window.panelReward, window.catName, window.catSkeleton, window.btnUseItNow, window.btnLater) = prize;
+
+        // The days' cells, which the window would otherwise clone as the scene starts, and the window closed, as its
+        // creation would leave it, so that the scene's wake passes over all that lies in it.
+        window.ListDays(track, track.StoredLastReward());
+        canvas.SceneObject.SetActive(false);
         return owner.Add(window);
     }
 

@@ -5,6 +5,11 @@ internal static class HomeScreen
 {
     public static HomeUI Compose(Component root)
     {
+        // The first delayed call and the screen's first showing would otherwise set up the reactive library and read
+        // the game's tuning table as the scene starts.
+        Delays.Prepare();
+        _ = GameConfig.Instance;
+
         var screen = root.CreateScreen("Home screen");
         var home = screen.Add(new HomeUI { canvasGroup = screen.Add(new CanvasGroup { Alpha = 0f }) });
         screen.Backdrop(Theme.Teal);

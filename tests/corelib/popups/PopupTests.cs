@@ -104,6 +104,19 @@ public class PopupTests : TestRun
         Assert.True(wait.IsDone);
     }
 
+    [Fact]
+    public void A_manager_put_over_popups_that_do_not_run_yet_closes_them_at_once()
+    {
+        var stack = SceneObject.CreateTemplate("stack", new RectTransform());
+        var popup = stack.CreateChild("d", new RectTransform()).Add(new Popup { hooks = _hooks });
+        var dimming = stack.CreateChild("dimming", new RectTransform()).Add(new Image());
+        stack.Add(new PopupManager { background = dimming });
+
+        Assert.False(popup.SceneObject.IsActive);
+        Assert.False(dimming.SceneObject.IsActive);
+        Assert.Empty(_hooks);
+    }
+
     private void Show(params Popup[] popups)
     {
         foreach (var popup in popups)

@@ -50,6 +50,25 @@ public class DailyRewardsTests
     }
 
     [Theory]
+    [InlineData(0, 1, 5)]
+    [InlineData(3, 3, 0)]
+    [InlineData(28, 28, 27)]
+    public void The_cells_made_with_the_scene_start_at_the_last_claim_and_are_made_again_only_for_other_days(
+        int claimed, int firstCell, int claimedSince)
+    {
+        using var play = Launch(finishedLevels: 13, () => StoreClaim(claimed, Noon));
+        var cells = Cells();
+        Assert.Equal(Enumerable.Range(firstCell, 29 - firstCell), cells.Select(cell => cell.day));
+
+        Window.ListDays(Track, claimed, keepListed: true);
+        Assert.Equal(cells, Cells());
+
+        Window.ListDays(Track, claimedSince, keepListed: true);
+        Assert.Equal(Math.Max(claimedSince, 1), Cells()[0].day);
+        Assert.DoesNotContain(Cells(), cells.Contains);
+    }
+
+    [Theory]
     [InlineData("Claim", 100, 4)]
     [InlineData("Claim x5", 500, 12)]
     public void Claimed_coins_are_paid_at_once_and_then_fly_to_the_balance(string button, int coins, int flying)
