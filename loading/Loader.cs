@@ -101,7 +101,7 @@ public sealed partial class Loader : Component
         if (fadeImageCanvas is not null)
         {
             fadeImageCanvas.Alpha = 1;
-            Restart(ref _disposableOpeningFade, FadeOutCanvas(fadeImageCanvas, delay: 0));
+            Restart(ref _disposableOpeningFade, OpeningFade(fadeImageCanvas));
         }
 
         ShowBar(0);
@@ -183,6 +183,19 @@ public sealed partial class Loader : Component
     }
 
     private void Clear() => _finishLoad = false;
+
+    /// <summary>
+    /// The first frames of the screen are the window's slowest, as its pictures go up: the parts of a scene that is
+    /// composed in parts wait until the curtain has lifted.
+    /// </summary>
+    private IEnumerator OpeningFade(CanvasGroup curtain)
+    {
+        for (var fade = FadeOutCanvas(curtain, delay: 0); fade.MoveNext();)
+            yield return null;
+
+        _operation?.AllowComposition = true;
+        _subOperation?.AllowComposition = true;
+    }
 
     private IEnumerator FadeOutCanvas(CanvasGroup alpha, float delay) => Fade(alpha, delay, 0, fadeOutSpeed);
 
