@@ -83,8 +83,8 @@ public sealed partial class Loader
     {
         if (load is null)
             throw new ArgumentException($"The load of \"{scene}\" did not start.", nameof(scene));
-        load.AllowActivation = false;
-        load.AllowComposition = fadeImageCanvas is null;
+        (load.AllowActivation, load.AllowComposition) = (false, false);
+        Run(AllowCompositionHalfWay(load));
     }
 
     private void OnCompleteWait()

@@ -10,6 +10,9 @@ public sealed partial class Loader : Component
     /// <summary>The share of <see cref="fakeLoadingTime"/> between two changes of the dots.</summary>
     private const float DotPeriod = 0.3f;
 
+    /// <summary>The shown progress from which the scene's parts are composed.</summary>
+    private const float CompositionFrom = 0.5f;
+
     /// <summary>While tasks run, the fake progress keeps ever less of its pace, and stops short of the end.</summary>
     private static readonly (float Below, float Pace)[] Crawl = [(0.42f, 1f / 5), (0.8f, 1f / 12), (0.95f, 1f / 20)];
 
@@ -101,7 +104,7 @@ public sealed partial class Loader : Component
         if (fadeImageCanvas is not null)
         {
             fadeImageCanvas.Alpha = 1;
-            Restart(ref _disposableOpeningFade, OpeningFade(fadeImageCanvas));
+            Restart(ref _disposableOpeningFade, FadeOutCanvas(fadeImageCanvas, delay: 0));
         }
 
         ShowBar(0);
@@ -185,16 +188,15 @@ public sealed partial class Loader : Component
     private void Clear() => _finishLoad = false;
 
     /// <summary>
-    /// The first frames of the screen are the window's slowest, as its pictures go up: the parts of a scene that is
-    /// composed in parts wait until the curtain has lifted.
+    /// The first half of the bar has the window's slowest frames, as the art is rasterised on workers and goes up: the
+    /// parts of a scene that is composed in parts wait for the second half.
     /// </summary>
-    private IEnumerator OpeningFade(CanvasGroup curtain)
+    private IEnumerator AllowCompositionHalfWay(SceneOperation load)
     {
-        for (var fade = FadeOutCanvas(curtain, delay: 0); fade.MoveNext();)
+        while (_lerpValue < CompositionFrom)
             yield return null;
 
-        _operation?.AllowComposition = true;
-        _subOperation?.AllowComposition = true;
+        load.AllowComposition = true;
     }
 
     private IEnumerator FadeOutCanvas(CanvasGroup alpha, float delay) => Fade(alpha, delay, 0, fadeOutSpeed);

@@ -102,14 +102,14 @@ public class LoadingScreenTests : LoaderRig
     }
 
     [Fact]
-    public void A_scene_in_parts_is_made_a_part_a_frame_once_the_curtain_has_lifted()
+    public void A_scene_in_parts_is_made_a_part_a_frame_once_the_bar_is_half_full()
     {
-        List<(int Frame, float Curtain)> parts = [];
+        List<(int Frame, float Bar)> parts = [];
         Scenes.Register("parts", () => Parts(parts));
         Loader.Load("parts", null);
         Until(() => IsLoaded("parts"));
 
-        Assert.All(parts, part => Assert.Equal(0f, part.Curtain));
+        Assert.All(parts, part => Assert.InRange(part.Bar, 0.49f, 0.6f));
         Assert.Equal(Enumerable.Range(parts[0].Frame, 3), parts.Select(part => part.Frame));
         Assert.True(parts[^1].Frame < Time.Frame - 1, "The parts were left to the hand-off.");
     }
@@ -136,11 +136,11 @@ public class LoadingScreenTests : LoaderRig
         return values;
     }
 
-    private IEnumerable Parts(List<(int Frame, float Curtain)> parts)
+    private IEnumerable Parts(List<(int Frame, float Bar)> parts)
     {
         for (var i = 0; i < 3; i++)
         {
-            parts.Add((Time.Frame, Loader.fadeImageCanvas!.Alpha));
+            parts.Add((Time.Frame, Progress));
             yield return null;
         }
     }
