@@ -12,7 +12,8 @@ public sealed partial class Loader
 
     private void OnFinish()
     {
-        // Composed while the full bar is shown, the scene only has to wake in the frame that replaces the screen.
+        // What is left of the scene is composed while the full bar is shown, so it only has to wake in the frame that
+        // replaces the screen.
         _operation?.Prepare();
         _subOperation?.Prepare();
         _finishLoad = true;

@@ -79,11 +79,12 @@ public sealed partial class Loader
     private void SubStartAsyncOperation(string scene) =>
         Hold(_subOperation = LoaderUtility.LoadAsync(scene, SceneLoadMode.Additive), scene);
 
-    private static void Hold(SceneOperation? load, string scene)
+    private void Hold(SceneOperation? load, string scene)
     {
         if (load is null)
             throw new ArgumentException($"The load of \"{scene}\" did not start.", nameof(scene));
-        load.AllowActivation = false;
+        (load.AllowActivation, load.AllowComposition) = (false, false);
+        Run(AllowCompositionHalfWay(load));
     }
 
     private void OnCompleteWait()

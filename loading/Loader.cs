@@ -10,6 +10,9 @@ public sealed partial class Loader : Component
     /// <summary>The share of <see cref="fakeLoadingTime"/> between two changes of the dots.</summary>
     private const float DotPeriod = 0.3f;
 
+    /// <summary>The shown progress from which the scene's parts are composed.</summary>
+    private const float CompositionFrom = 0.5f;
+
     /// <summary>While tasks run, the fake progress keeps ever less of its pace, and stops short of the end.</summary>
     private static readonly (float Below, float Pace)[] Crawl = [(0.42f, 1f / 5), (0.8f, 1f / 12), (0.95f, 1f / 20)];
 
@@ -183,6 +186,18 @@ public sealed partial class Loader : Component
     }
 
     private void Clear() => _finishLoad = false;
+
+    /// <summary>
+    /// The first half of the bar has the window's slowest frames, as the art is rasterised on workers and goes up: the
+    /// parts of a scene that is composed in parts wait for the second half.
+    /// </summary>
+    private IEnumerator AllowCompositionHalfWay(SceneOperation load)
+    {
+        while (_lerpValue < CompositionFrom)
+            yield return null;
+
+        load.AllowComposition = true;
+    }
 
     private IEnumerator FadeOutCanvas(CanvasGroup alpha, float delay) => Fade(alpha, delay, 0, fadeOutSpeed);
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Whiskerline.Engine.SceneLoadMode;
 
 namespace TesselModule.Loading.Tests;
@@ -101,6 +102,19 @@ public class LoadingScreenTests : LoaderRig
     }
 
     [Fact]
+    public void A_scene_in_parts_is_made_a_part_a_frame_once_the_bar_is_half_full()
+    {
+        List<(int Frame, float Bar)> parts = [];
+        Scenes.Register("parts", () => Parts(parts));
+        Loader.Load("parts", null);
+        Until(() => IsLoaded("parts"));
+
+        Assert.All(parts, part => Assert.InRange(part.Bar, 0.49f, 0.6f));
+        Assert.Equal(Enumerable.Range(parts[0].Frame, 3), parts.Select(part => part.Frame));
+        Assert.True(parts[^1].Frame < Time.Frame - 1, "The parts were left to the hand-off.");
+    }
+
+    [Fact]
     public void A_loader_that_goes_with_its_scene_leaves_nothing_running()
     {
         Loader.Load("main", null);
@@ -120,5 +134,14 @@ public class LoadingScreenTests : LoaderRig
                 values.Add(read());
         }
         return values;
+    }
+
+    private IEnumerable Parts(List<(int Frame, float Bar)> parts)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            parts.Add((Time.Frame, Progress));
+            yield return null;
+        }
     }
 }

@@ -1,13 +1,14 @@
+using System.Collections;
+
 namespace Whiskerline.Engine;
 
 /// <summary>The scenes of a run, the loads under way and the objects that wait to be destroyed.</summary>
 internal sealed class SceneDirector
 {
-    private readonly OrderedDictionary<string, Action> _composers = [];
+    private readonly OrderedDictionary<string, Func<IEnumerable>> _composers = [];
     private readonly List<SceneOperation> _operations = [];
     private readonly Queue<EngineObject> _doomed = [];
     private Scene _active = new Scene("Untitled").Wake();
-    private Scene? _composing;
 
     public SceneDirector() => Loaded = [_active];
 
@@ -23,9 +24,12 @@ internal sealed class SceneDirector
     /// <summary>Holds the templates; it is never loaded, so they never run.</summary>
     public Scene Templates { get; } = new("Templates");
 
+    /// <summary>The scene whose part is being made, if any.</summary>
+    public Scene? Composing { get; set; }
+
     public Scene Active
     {
-        get => _composing ?? _active;
+        get => Composing ?? _active;
         set
         {
             (var before, _active) = (_active, value);
@@ -34,20 +38,23 @@ internal sealed class SceneDirector
         }
     }
 
-    public void Register(string name, Action compose) => _composers[name] = compose;
+    public void Register(string name, Action compose) => Register(name, () => InOnePart(compose));
+
+    public void Register(string name, Func<IEnumerable> compose) => _composers[name] = compose;
 
     public string NameOf(int index) => _composers.Keys.ElementAtOrDefault(index) ?? "";
 
-    public void Load(string name, SceneLoadMode mode) => LetIn(Compose(name), mode);
+    public void Load(string name, SceneLoadMode mode) =>
+        LetIn(new Composition(this, name, _composers[name]).Finish(), mode);
 
-    /// <summary>The scene is composed as the load finishes, unless it was prepared before.</summary>
+    /// <summary>The scene is composed a part a frame; what is left of it is made when it is prepared or let in.</summary>
     public SceneOperation? LoadAsync(string name, SceneLoadMode mode)
     {
-        if (!_composers.ContainsKey(name))
+        if (!_composers.TryGetValue(name, out var compose))
             return Refuse($"There is no scene named \"{name}\" to load.");
 
-        Scene? composed = null;
-        return Begin(() => LetIn(composed ?? Compose(name), mode), mode, prepare: () => composed ??= Compose(name));
+        var composition = new Composition(this, name, compose);
+        return Begin(() => LetIn(composition.Finish(), mode), mode, composition);
     }
 
     public SceneOperation? UnloadAsync(string name) =>
@@ -93,9 +100,15 @@ internal sealed class SceneDirector
         return null;
     }
 
-    private SceneOperation Begin(Action finish, SceneLoadMode? mode = null, Action? prepare = null)
+    private static IEnumerable InOnePart(Action compose)
     {
-        _operations.Add(new(finish, mode, prepare));
+        compose();
+        yield break;
+    }
+
+    private SceneOperation Begin(Action finish, SceneLoadMode? mode = null, Composition? composition = null)
+    {
+        _operations.Add(new(finish, mode, composition));
         return _operations[^1];
     }
 
@@ -109,20 +122,6 @@ internal sealed class SceneDirector
 
         scene.Wake();
         SceneLoaded.Invoke((scene, mode));
-    }
-
-    private Scene Compose(string name)
-    {
-        try
-        {
-            _composing = new(name);
-            _composers[name]();
-            return _composing;
-        }
-        finally
-        {
-            _composing = null;
-        }
     }
 
     private void Unload(Scene scene)

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Whiskerline.Engine;
 
 /// <summary>Registers, loads, unloads and searches scenes.</summary>
@@ -26,6 +28,13 @@ public static class Scenes
     /// <paramref name="compose"/> makes belong to the scene and get no hooks until it has returned.
     /// </summary>
     public static void Register(string name, Action compose) => Director.Register(name, compose);
+
+    /// <summary>
+    /// Names a scene that is composed in parts, one between each two yields of <paramref name="compose"/>. A load under
+    /// way makes one part a frame; <see cref="SceneOperation.Prepare"/>, letting the scene in or <see cref="Load"/>
+    /// makes the rest at once. The scene is the active one only while a part is made.
+    /// </summary>
+    public static void Register(string name, Func<IEnumerable> compose) => Director.Register(name, compose);
 
     /// <summary>The name of the scene with a number; the empty text for an unknown number.</summary>
     public static string NameOf(int index) => Director.NameOf(index);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Whiskerline.Game;
 
 /// <summary>The scene of the whole game after loading: cameras, sound and screens. Levels are built into it.</summary>
@@ -6,7 +8,8 @@ public static class GameScene
     /// <summary>Half the size of the view for the usual walls, which leaves the HUD a strip above and below.</summary>
     private static readonly Vector2 UsualView = new(17f, 31f);
 
-    public static void Compose()
+    /// <summary>In parts of a few milliseconds, which the frames of the loading screen make one at a time.</summary>
+    public static IEnumerable Compose()
     {
         var cameras = ComposeCameras();
         SoundSetup.Compose();
@@ -17,7 +20,11 @@ public static class GameScene
             headResources = Tables.Read<HeadBackgroundResources>("headers"),
         });
         new SceneObject("Input").Add<InputCatcher>();
-        ComposeInterface(cameras.uiCam!);
+        yield return null;
+
+        foreach (var part in ComposeInterface(cameras.uiCam!))
+            yield return part;
+
         TutorialSetup.Compose(cameras);
         DailyRewardsWindow.Compose(cameras.uiCam!);
     }
@@ -36,7 +43,7 @@ public static class GameScene
     }
 
     /// <summary>From back to front: the main screens, the fader, the popups.</summary>
-    private static void ComposeInterface(Camera camera)
+    private static IEnumerable ComposeInterface(Camera camera)
     {
         var canvas = Canvas.Create("Interface", camera);
         canvas.SceneObject.Layer = Layers.UI;
@@ -44,6 +51,8 @@ public static class GameScene
         var screens = canvas.CreateRect("Screens");
         HudScreen.Compose(screens);
         WonScreen.Compose(screens);
+        yield return null;
+
         LostScreen.Compose(screens);
         HomeScreen.Compose(screens);
         CoinScreen.Compose(screens);
@@ -54,7 +63,12 @@ public static class GameScene
         dimming.SceneObject.SetActive(false);
         LostScreen.ComposeSkipOffer(popups);
         HardLevelList.Compose(popups);
+        yield return null;
+
+        // The shop alone is a part: its rooms and cats make as much as all the rest.
         ShopScreen.Compose(popups);
+        yield return null;
+
         AchievementList.Compose(popups);
         RatePrompt.Compose(popups);
 
