@@ -32,16 +32,9 @@ public sealed class PopupManager : Component
     {
         _disposable?.Dispose();
 
-        // The frame loop's own repeat rather than a subscription to its stream: the scene's wake would otherwise pay
-        // for the reactive library's first use. Like that stream, it starts with the next frame.
-        var since = Time.Frame;
-        _disposable = Streams.Repeat(() =>
-        {
-            // Guarded, so that one popup's fault does not take the key away from all the others.
-            if (Time.Frame != since)
-                Log.Guard(static self => self.WatchBackKey(), this);
-            return true;
-        });
+        // Not a subscription to the frame's stream: the scene's wake would otherwise pay for the reactive library's
+        // first use. Guarded, so that one popup's fault does not take the key away from all the others.
+        _disposable = Streams.EveryLaterFrame(() => Log.Guard(static self => self.WatchBackKey(), this));
     }
 
     /// <param name="pred">Is offered every popup, as null when it is of another type.</param>

@@ -57,14 +57,27 @@ public static class Streams
     public static IDisposable Repeat(Func<bool> step, FramePhase phase = FramePhase.Frame) =>
         Runtime.Current.Streams.Add(step, phase);
 
-    private static IObservable<Unit> Ticks(FramePhase phase) => Observable.Create<Unit>(observer =>
+    /// <summary>
+    /// Calls an action after the frame hooks of every frame after this one, until the handle is disposed: what a
+    /// subscription to <see cref="EveryFrame"/> does, without the reactive library.
+    /// </summary>
+    public static IDisposable EveryLaterFrame(Action tick)
     {
-        var subscribedIn = Time.Frame;
+        var calledIn = Time.Frame;
         return Repeat(() =>
         {
-            if (phase != FramePhase.Frame || Time.Frame != subscribedIn)
-                observer.OnNext(Unit.Default);
+            if (Time.Frame != calledIn)
+                tick();
             return true;
-        }, phase);
-    });
+        });
+    }
+
+    private static IObservable<Unit> Ticks(FramePhase phase) => Observable.Create<Unit>(observer =>
+        phase == FramePhase.Frame
+            ? EveryLaterFrame(() => observer.OnNext(Unit.Default))
+            : Repeat(() =>
+            {
+                observer.OnNext(Unit.Default);
+                return true;
+            }, phase));
 }
