@@ -136,11 +136,7 @@ public sealed partial class DailyRewardsInterface : SingletonMono<DailyRewardsIn
     public void ListDays(DailyRewards track, int lastClaimed, bool keepListed = false)
     {
         var first = Math.Max(lastClaimed, 1);
-        var isListed = dailyRewardsUI is [{ IsAlive: true } head, ..]
-            && head.day == first
-            && dailyRewardsUI.Count == track.rewards.Count - first + 1
-            && dailyRewardsGroup.Transform.Children.Length == dailyRewardsUI.Count;
-        if (keepListed && isListed)
+        if (keepListed && IsListedFrom(first, track))
             return;
 
         dailyRewardsUI.Clear();
@@ -152,6 +148,13 @@ public sealed partial class DailyRewardsInterface : SingletonMono<DailyRewardsIn
             dailyRewardsUI.Add(cell);
         }
     }
+
+    /// <summary>Whether the cells are those of the track's days from <paramref name="first"/> on, and nothing else.</summary>
+    private bool IsListedFrom(int first, DailyRewards track) =>
+        dailyRewardsUI is [{ IsAlive: true } head, ..]
+        && head.day == first
+        && dailyRewardsUI.Count == track.rewards.Count - first + 1
+        && dailyRewardsGroup.Transform.Children.Length == dailyRewardsUI.Count;
 
     /// <summary>Lists the days from the one claimed last, so that the next to claim is always in view.</summary>
     private void InitializeDailyRewardsUi(bool keepListed = false)
