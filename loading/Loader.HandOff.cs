@@ -17,8 +17,8 @@ public sealed partial class Loader
         _operation?.Prepare();
         _subOperation?.Prepare();
 
-        // The young generation is collected here too, in a frame with time to spare: waking the scene and building
-        // its first level then fit in the collector's budget, and no collection holds up those two full frames.
+        // The young generation is collected here too, in a frame with time to spare: waking the scene and what its
+        // first frames make then fit in the collector's budget, and no collection holds up those full frames.
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         _finishLoad = true;
         if (completeType is ECompleteType.None or ECompleteType.Instant)
