@@ -93,10 +93,12 @@ public static class Maths
     internal static float SquaredLength(Vector2 v) => Dot(v, v);
 
     /// <summary>
-    /// Whether two values hold the same bits. Kept results compare their inputs so, since a zero of the other sign,
-    /// equal as a number, can still lead to another bit.
+    /// Whether two values hold the same bits. Kept results and the interface's settings compare their inputs so, since
+    /// a zero of the other sign, equal as a number, can still lead to another bit. Meant for plain values: one that
+    /// holds references has the same bits only with the very same references.
     /// </summary>
-    internal static bool HasSameBits<T>(in T a, in T b)
-        where T : unmanaged =>
-        MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in b)));
+    internal static bool HasSameBits<T>(in T a, in T b) => BitsOf(in a).SequenceEqual(BitsOf(in b));
+
+    private static ReadOnlySpan<byte> BitsOf<T>(in T value) =>
+        MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<T, byte>(ref Unsafe.AsRef(in value)), Unsafe.SizeOf<T>());
 }

@@ -70,8 +70,7 @@ internal sealed class UiSystem
     /// </summary>
     private static bool IsSame<T>(T old, T value) => RuntimeHelpers.IsReferenceOrContainsReferences<T>()
         ? EqualityComparer<T>.Default.Equals(old, value)
-        : MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<T, byte>(ref old), Unsafe.SizeOf<T>())
-            .SequenceEqual(MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<T, byte>(ref value), Unsafe.SizeOf<T>()));
+        : Maths.HasSameBits(old, value);
 
     public void Add(Canvas canvas)
     {
