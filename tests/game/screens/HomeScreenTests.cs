@@ -92,6 +92,32 @@ public sealed class HomeScreenTests
         Assert.Equal(("Level 6", GameController.State.Playing), (GameUI.Current!.txtLevelDisplay.Content, play.State));
     }
 
+    /// <summary>The record is a 0-based index: the sixth normal level or the fifth hard one, won before the second.</summary>
+    [Theory]
+    [InlineData(ELevelType.Normal, 5)]
+    [InlineData(ELevelType.Hard, 4)]
+    public void Winning_an_earlier_level_again_leaves_the_record_at_the_furthest(ELevelType series, int furthest)
+    {
+        using var play = AtHardList(reached: 5);
+        if (series == ELevelType.Hard)
+        {
+            play.Click("Hard level 5").Wait(0.3f).Win().Click("Next").CloseAnyAdvert();
+            play.Click("Home").Click("Hard mode").Wait(0.3f).Click("Hard level 2").Wait(0.3f);
+        }
+        else
+        {
+            // The normal series has no list to choose from, so the replay is asked of the controller.
+            play.Back().Wait(0.3f).Click("Play").Wait(0.3f).Win().Wait(0.3f);
+            play.Controller.Play(1, series, isCheckTutorial: false, flagrestart: false, levelRestart: 0);
+            play.Wait(0.3f);
+        }
+
+        Assert.Equal((series, 1), (play.Root.levelType, play.Root.levelIndex));
+        play.Win();
+        var record = series == ELevelType.Hard ? GamePrefs.LastFinishedHardLevel : GamePrefs.LastFinishedLevel;
+        Assert.Equal(furthest, record);
+    }
+
     private static Play AtHardList(int reached) => ScreenPlay
         .Level(6, () =>
         {
