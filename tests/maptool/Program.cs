@@ -7,6 +7,7 @@ const string Usage = """
                                       or ropes to cut, as in: bone cage@1.5 left+right@0.6
       explore MAPS                    list the unhurried orders of up to three cuts that win
       sheet FILE.png MAPS             picture maps side by side
+      digests                         record again the digests of play that the campaign's tests compare
     """;
 
 try
@@ -20,6 +21,7 @@ try
         ["watch", var map, .. var moves] => Watch(map, moves, picturePath: null),
         ["explore", _, ..] => Maps(args[1..]).Max(Commands.Explore),
         ["sheet", var path, _, ..] => Commands.Sheet(path, Maps(args[2..])),
+        ["digests"] => RecordedDigests.Record(),
         _ => throw new ArgumentException(Usage),
     };
 }

@@ -6,7 +6,8 @@ namespace Whiskerline.Engine.Tests;
 /// The layout, the pointer's kept hit and a graphic's kept quads are worked out again only when a count that they
 /// read has moved. So every public setting of the interface's graphics, layout parts, groups, canvases and rectangles
 /// must move the count that follows it, or a stale picture, hit or layout is shown. The shared counts are the
-/// process's, so a test on another thread may move one too: that can hide a fault for a run, never fail a sound setter.
+/// process's, so something else that moves one at the same moment could hide a fault for a run, but never fail a
+/// sound setter.
 /// </summary>
 public sealed class SettingCountTests
 {

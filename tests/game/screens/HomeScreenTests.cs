@@ -92,7 +92,7 @@ public sealed class HomeScreenTests
         Assert.Equal(("Level 6", GameController.State.Playing), (GameUI.Current!.txtLevelDisplay.Content, play.State));
     }
 
-    /// <summary>The record is a 0-based index: the sixth normal level or the fifth hard one, won before the second.</summary>
+    /// <summary>The record counts from 0: the sixth normal level or fifth hard one, won before the second.</summary>
     [Theory]
     [InlineData(ELevelType.Normal, 5)]
     [InlineData(ELevelType.Hard, 4)]
