@@ -17,6 +17,14 @@ public static class Preferences
         Store.TryRead(key, static (PreferenceValue value, out int result) => value.TryGetInt(out result), "a whole number",
             out var stored) ? stored : defaultValue;
 
+    /// <summary>
+    /// A whole number from least to most. One outside is as damaged as one of another type: it is logged, and read
+    /// from the spare copy when that has one in range.
+    /// </summary>
+    public static int GetInt(string key, int defaultValue, int least, int most) =>
+        Store.TryRead(key, (PreferenceValue value, out int result) => value.TryGetInt(out result) && result >= least
+            && result <= most, RangeText(least, most), out var stored) ? stored : defaultValue;
+
     public static float GetFloat(string key, float defaultValue = 0) =>
         Store.TryRead(key, static (PreferenceValue value, out float result) => value.TryGetFloat(out result), "a number",
             out var stored) ? stored : defaultValue;
@@ -42,6 +50,10 @@ public static class Preferences
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();
+
+    private static string RangeText(int least, int most) => most == int.MaxValue
+        ? $"a whole number of {least} or more"
+        : $"a whole number from {least} to {most}";
 
     /// <summary>Writes the store now and waits for the disk.</summary>
     public static void Save() => Store.Save();
