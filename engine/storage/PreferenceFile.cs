@@ -139,7 +139,10 @@ internal sealed class PreferenceFile(string path)
         return json.WrittenSpan.ToArray();
     }
 
-    /// <summary>Takes each value that reads as neither a number nor a text from the spare copy, when it has one.</summary>
+    /// <summary>
+    /// Takes each value that reads as neither a number nor a text from the spare copy, when it has one; a key that does
+    /// not read is left out.
+    /// </summary>
     private Dictionary<string, PreferenceValue> Mend(Dictionary<string, PreferenceValue> values, FileContents contents)
     {
         foreach (var (key, problem) in contents.Unreadable)
@@ -247,7 +250,10 @@ internal sealed class PreferenceFile(string path)
     private static FileContents Read(byte[]? bytes)
     {
         if (bytes is null)
-            return new(null, [], [], $"is larger than {BoundedFile.SizeText(SizeLimit)}, far more than the game writes");
+        {
+            var problem = $"is larger than {BoundedFile.SizeText(SizeLimit)}, far more than the game writes";
+            return new(null, [], [], problem);
+        }
 
         try
         {

@@ -7,7 +7,9 @@ public class Button : Selectable, IPointerClick
 
     public Signal Clicked { get; } = new();
 
-    /// <summary>Counts the changes of what a click does: of its listeners, and those that <see cref="Retarget"/> tells.</summary>
+    /// <summary>
+    /// Counts the changes of what a click does: of its listeners, and those that <see cref="Retarget"/> tells of.
+    /// </summary>
     public int ActionVersion => Clicked.Version + _retargets;
 
     /// <summary>
