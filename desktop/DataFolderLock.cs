@@ -8,8 +8,8 @@ internal sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "running.lock";
 
-    /// <summary>What the system says of a file that another process has locked: on Linux, and on Windows.</summary>
-    private static readonly int[] HeldElsewhere = [11, unchecked((int)0x80070020)];
+    /// <summary>What the system says of a file that another process has locked: on Linux, macOS and Windows.</summary>
+    private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
     private readonly FileStream? _file;
 
