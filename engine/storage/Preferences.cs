@@ -22,8 +22,9 @@ public static class Preferences
     /// from the spare copy when that has one in range.
     /// </summary>
     public static int GetInt(string key, int defaultValue, int least, int most) =>
-        Store.TryRead(key, (PreferenceValue value, out int result) => value.TryGetInt(out result) && result >= least
-            && result <= most, RangeText(least, most), out var stored) ? stored : defaultValue;
+        Store.TryRead(key, (Least: least, Most: most), static (PreferenceValue value, (int Least, int Most) range,
+            out int result) => value.TryGetInt(out result) && result >= range.Least && result <= range.Most, RangeText,
+            out var stored) ? stored : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = 0) =>
         Store.TryRead(key, static (PreferenceValue value, out float result) => value.TryGetFloat(out result), "a number",
@@ -51,9 +52,9 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    private static string RangeText(int least, int most) => most == int.MaxValue
-        ? $"a whole number of {least} or more"
-        : $"a whole number from {least} to {most}";
+    private static string RangeText((int Least, int Most) range) => range.Most == int.MaxValue
+        ? $"a whole number of {range.Least} or more"
+        : $"a whole number from {range.Least} to {range.Most}";
 
     /// <summary>Writes the store now and waits for the disk.</summary>
     public static void Save() => Store.Save();
