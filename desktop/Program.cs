@@ -17,6 +17,10 @@ internal static class Program
     {
         NativeHeap.ShareHeaps();
         using var log = new ProgramLog(DataFolder);
+        using var folderLock = DataFolderLock.TryTake(DataFolder);
+        if (folderLock is null)
+            return Fail($"it is already running with the data folder {DataFolder}.");
+
         SoundLibraryLog.Redirect();
         if (!Sdl.TryOpenDisplay(out var desktopSize))
         {

@@ -47,11 +47,14 @@ public sealed record DesktopSettings : ServiceSettings
     public static DesktopSettings Load(string? dataFolder)
     {
         var path = dataFolder is null ? null : Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return new();
 
         try
         {
+            if (!File.Exists(path))
+                throw new IOException("it is not a file");
+
             if (BoundedFile.ReadText(path, SizeLimit) is { } text)
                 return Read(path, Encoding.UTF8.GetBytes(text));
 

@@ -14,13 +14,35 @@ public static class AtomicFile
 
         // One fixed name, so that kills do not pile drafts up; the exclusive share keeps two writers apart.
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // A draft that did not make it, as on a full disk, holds only part of the file, and takes room.
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // The next write takes the same name.
+        }
     }
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault of the program.</summary>

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Whiskerline.Engine;
@@ -32,18 +33,26 @@ internal sealed class PreferenceFile(string path)
     /// <summary>The spare copy as it was at <see cref="Load"/>; the fallback for a value that does not read.</summary>
     public Dictionary<string, PreferenceValue> Spare { get; private set; } = [];
 
-    /// <summary>Reads the file, or the last good copy when it is damaged. A missing file is a fresh start.</summary>
+    /// <summary>
+    /// Reads the file, or the last good copy when it is damaged, missing or not a file. With neither, the game starts
+    /// afresh.
+    /// </summary>
     public Dictionary<string, PreferenceValue> Load()
     {
-        if (!File.Exists(path))
+        var isFile = File.Exists(path);
+        if (!isFile && !File.Exists(_sparePath))
             return [];
 
         try
         {
-            Spare = ReadSpare();
+            var (spare, spareProblem) = ReadSpare();
+            Spare = spare ?? [];
+            if (!isFile)
+                return Restore(spareProblem);
+
             _loaded = BoundedFile.ReadBytes(path, SizeLimit);
             var contents = Read(_loaded);
-            return contents.Values is { } values ? Mend(values, contents.Unreadable) : Recover(contents.Problem!);
+            return contents.Values is { } values ? Mend(values, contents) : Recover(contents.Problem!);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -64,16 +73,26 @@ internal sealed class PreferenceFile(string path)
         if (_mustNotWrite)
             return;
 
+        // Checked before either copy is written, so that both stay as they were.
         var json = Serialise(values);
+        var spareJson = ReferenceEquals(values, spare) ? json : Serialise(spare);
+        if (Math.Max(json.Length, spareJson.Length) is var size and > SizeLimit)
+        {
+            throw new IOException(
+                $"the progress would take {size} bytes, more than the {BoundedFile.SizeText(SizeLimit)} that the game "
+                + "reads back, so the files saved last are kept");
+        }
+
         AtomicFile.Write(path, json);
-        AtomicFile.Write(_sparePath, ReferenceEquals(values, spare) ? json : Serialise(spare));
+        AtomicFile.Write(_sparePath, spareJson);
     }
 
     /// <summary>
     /// Keeps the file as it is, once a run, and logs what was wrong with it. Values after the first few are only
     /// counted, so that a file full of them does not flood the log.
     /// </summary>
-    public void ReportDamagedValue(string key, string problem, bool hasSpare)
+    /// <param name="dropped">Said of a key that cannot be read back at all, which is left out.</param>
+    public void ReportDamagedValue(string key, string problem, bool hasSpare, bool dropped = false)
     {
         if (_mustNotWrite)
             return;
@@ -93,9 +112,11 @@ internal sealed class PreferenceFile(string path)
         if (++_namedValues > MostNamedValues)
             return;
 
-        var instead = hasSpare ? "the last good copy's value" : "the default";
+        var outcome = dropped ? "it is left out"
+            : hasSpare ? "the last good copy's value is used"
+            : "the default is used";
         var more = _namedValues == MostNamedValues ? " Further damaged values are not listed." : "";
-        Log.Warning($"{path}: \"{Shorten(key)}\" {problem}, so {instead} is used. The file is kept as {aside}.{more}");
+        Log.Warning($"{path}: \"{Shorten(key)}\" {problem}, so {outcome}. The file is kept as {aside}.{more}");
     }
 
     private static byte[] Serialise(IEnumerable<KeyValuePair<string, PreferenceValue>> values)
@@ -118,18 +139,22 @@ internal sealed class PreferenceFile(string path)
         return json.WrittenSpan.ToArray();
     }
 
-    /// <summary>Takes each value that is neither a number nor a text from the spare copy, when it has one.</summary>
-    private Dictionary<string, PreferenceValue> Mend(
-        Dictionary<string, PreferenceValue> values, HashSet<string> unreadable)
+    /// <summary>
+    /// Takes each value that reads as neither a number nor a text from the spare copy, when it has one; a key that does
+    /// not read is left out.
+    /// </summary>
+    private Dictionary<string, PreferenceValue> Mend(Dictionary<string, PreferenceValue> values, FileContents contents)
     {
-        foreach (var key in unreadable)
+        foreach (var (key, problem) in contents.Unreadable)
         {
             var hasSpare = Spare.TryGetValue(key, out var spare);
             if (hasSpare)
                 values[key] = spare;
-            ReportDamagedValue(key, "is neither a number nor a text", hasSpare);
+            ReportDamagedValue(key, problem, hasSpare);
         }
 
+        foreach (var key in contents.BrokenKeys)
+            ReportDamagedValue(key, "has a broken character in its name", hasSpare: false, dropped: true);
         return values;
     }
 
@@ -142,79 +167,180 @@ internal sealed class PreferenceFile(string path)
         return values;
     }
 
+    /// <summary>
+    /// With the file gone, the spare copy is the progress: it is written back as the file, so that the first save
+    /// cannot put a fresh start in its place. A damaged one is kept aside before the game starts afresh.
+    /// </summary>
+    private Dictionary<string, PreferenceValue> Restore(string? spareProblem)
+    {
+        var missing = System.IO.Path.Exists(path) ? "is not a file" : "is missing";
+        if (spareProblem is not null)
+        {
+            var aside = KeepAside(_sparePath, content: null);
+            Log.Warning($"{path} {missing}, and its last good copy {spareProblem}. The copy is kept as {aside}; the "
+                + "game starts as a new player.");
+            return [];
+        }
+
+        var values = new Dictionary<string, PreferenceValue>(Spare);
+        Log.Warning($"{path} {missing}, so the last good copy, {_sparePath}, is used and written back.");
+        try
+        {
+            Write(values, values);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // The next save tries again, and reports it if it fails too.
+            Log.Error($"{path} cannot be written back from its last good copy: {error.Message}");
+        }
+
+        return values;
+    }
+
     /// <summary>Copied, not moved: a kill before the next write must not look like a fresh install.</summary>
     private string SetAside()
     {
         if (_aside is not null)
             return _aside;
 
-        var aside = path + ".damaged";
-        for (var number = 2; System.IO.Path.Exists(aside); number++)
-            aside = $"{path}.damaged.{number}";
-
         // Too large to have been kept in memory, a file is set aside before anything is written over it.
-        if (_loaded is null)
-            File.Copy(path, aside);
-        else
-            AtomicFile.Write(aside, _loaded);
-        return _aside = aside;
+        return _aside = KeepAside(path, _loaded);
     }
 
-    private Dictionary<string, PreferenceValue> ReadSpare()
+    /// <summary>Copies a file to the first free name of its damaged copies, and returns that name.</summary>
+    /// <param name="content">The file as it was read, or null to copy it from the disk.</param>
+    private static string KeepAside(string file, byte[]? content)
     {
+        var aside = file + ".damaged";
+        for (var number = 2; System.IO.Path.Exists(aside); number++)
+            aside = $"{file}.damaged.{number}";
+
+        if (content is null)
+            File.Copy(file, aside);
+        else
+            AtomicFile.Write(aside, content);
+        return aside;
+    }
+
+    /// <summary>
+    /// The spare copy's values, or what is wrong with it. A damaged spare copy is as good as none beside the file;
+    /// what it held is kept only in older damaged copies.
+    /// </summary>
+    private (Dictionary<string, PreferenceValue>? Values, string? Problem) ReadSpare()
+    {
+        if (!File.Exists(_sparePath))
+            return (null, null);
+
         try
         {
-            // A damaged spare copy is as good as none; what it held is kept only in older damaged copies.
-            return File.Exists(_sparePath) && Read(BoundedFile.ReadBytes(_sparePath, SizeLimit)).Values is { } values
-                ? values
-                : [];
+            var contents = Read(BoundedFile.ReadBytes(_sparePath, SizeLimit));
+            return (contents.Values, contents.Problem);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            return [];
+            return (null, $"cannot be read ({error.Message})");
         }
     }
 
-    /// <summary>The values of a JSON object, and the keys of those that are neither number nor text.</summary>
+    /// <summary>
+    /// The values of a JSON object, what is wrong with each value that reads as neither a number nor a text, and the
+    /// keys that do not read at all.
+    /// </summary>
     /// <param name="bytes">Null for a file past the size limit.</param>
-    private static (Dictionary<string, PreferenceValue>? Values, HashSet<string> Unreadable, string? Problem) Read(
-        byte[]? bytes)
+    private static FileContents Read(byte[]? bytes)
     {
         if (bytes is null)
-            return (null, [], $"is larger than {BoundedFile.SizeText(SizeLimit)}, far more than the game writes");
+        {
+            var problem = $"is larger than {BoundedFile.SizeText(SizeLimit)}, far more than the game writes";
+            return new(null, [], [], problem);
+        }
 
         try
         {
             using var document = JsonDocument.Parse(BoundedFile.Decode(bytes));
             var values = new Dictionary<string, PreferenceValue>();
-            HashSet<string> unreadable = [];
+            var unreadable = new Dictionary<string, string>();
+            List<string> broken = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind == JsonValueKind.String)
+                // A key with half a character in it could never be written again; it is named as the file spells it.
+                if (TryGetName(entry) is not { } key)
                 {
-                    values[entry.Name] = new PreferenceValue(0, entry.Value.GetString());
-                    unreadable.Remove(entry.Name);
+                    broken.Add(RawName(entry));
+                    continue;
                 }
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number)
-                    && double.IsFinite(number))
+
+                if (ReadValue(entry.Value, out var problem) is { } value)
                 {
-                    values[entry.Name] = new PreferenceValue(number);
-                    unreadable.Remove(entry.Name);
+                    values[key] = value;
+                    unreadable.Remove(key);
                 }
                 else
                 {
-                    values.Remove(entry.Name);
-                    unreadable.Add(entry.Name);
+                    values.Remove(key);
+                    unreadable[key] = problem;
                 }
             }
 
-            return (values, unreadable, null);
+            return new(values, unreadable, broken, null);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            return (null, [], "was damaged");
+            return new(null, [], [], "was damaged");
         }
     }
+
+    private static PreferenceValue? ReadValue(JsonElement value, out string problem)
+    {
+        problem = "";
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.String when TryGetText(value) is { } text:
+                return new PreferenceValue(0, text);
+            case JsonValueKind.String:
+                problem = "is a text with a broken character in it";
+                return null;
+            case JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number):
+                return new PreferenceValue(number);
+            case JsonValueKind.Number:
+                problem = "is a number out of range";
+                return null;
+            default:
+                problem = "is neither a number nor a text";
+                return null;
+        }
+    }
+
+    /// <summary>Null for a text that holds half of a character, which could not be written again.</summary>
+    private static string? TryGetText(JsonElement value) => TryDecode(value, static value => value.GetString());
+
+    private static string? TryGetName(JsonProperty entry) => TryDecode(entry, static entry => entry.Name);
+
+    private static string? TryDecode<T>(T source, Func<T, string?> decode)
+    {
+        try
+        {
+            return decode(source);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The key as the file spells it, escapes and all.</summary>
+    private static string RawName(JsonProperty entry)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(entry.ToString()));
+        reader.Read();
+        return Encoding.UTF8.GetString(reader.ValueSpan);
+    }
+
+    private readonly record struct FileContents(
+        Dictionary<string, PreferenceValue>? Values,
+        Dictionary<string, string> Unreadable,
+        List<string> BrokenKeys,
+        string? Problem);
 
     private static string Shorten(string key) => key.Length <= MostKeyCharacters ? key : key[..MostKeyCharacters] + "…";
 }

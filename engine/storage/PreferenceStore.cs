@@ -35,6 +35,9 @@ internal sealed class PreferenceStore
     /// <summary>Reads a value with the type asked for.</summary>
     public delegate bool Reader<T>(PreferenceValue value, out T result);
 
+    /// <summary>Reads a value with the type asked for, and what else the type needs, such as a range.</summary>
+    public delegate bool Reader<TState, T>(PreferenceValue value, TState state, out T result);
+
     public PreferenceValue? Find(string key) => _values.TryGetValue(key, out var value) ? value : null;
 
     /// <summary>
@@ -42,7 +45,18 @@ internal sealed class PreferenceStore
     /// copy's when that reads, or else removed; the damaged file is kept aside.
     /// </summary>
     /// <param name="type">Says what the value should have been, as in "is not a whole number".</param>
-    public bool TryRead<T>(string key, Reader<T> read, string type, out T result)
+    public bool TryRead<T>(string key, Reader<T> read, string type, out T result) => TryRead(
+        key,
+        (Read: read, Type: type),
+        static (PreferenceValue value, (Reader<T> Read, string Type) state, out T result) =>
+            state.Read(value, out result),
+        static state => state.Type,
+        out result);
+
+    /// <inheritdoc cref="TryRead{T}"/>
+    /// <param name="type">Says, from the state, what the value should have been; asked only when it is not.</param>
+    public bool TryRead<TState, T>(
+        string key, TState state, Reader<TState, T> read, Func<TState, string> type, out T result)
     {
         result = default!;
         if (!_values.TryGetValue(key, out var value))
@@ -50,12 +64,13 @@ internal sealed class PreferenceStore
 
         // Once read, the value is in doubt no more, and the spare copy can have it.
         _hasChanged |= _doubtful.Remove(key);
-        if (read(value, out result))
+        if (read(value, state, out result))
             return true;
 
         var spare = default(PreferenceValue);
-        var isSpareGood = _file is not null && _file.Spare.TryGetValue(key, out spare) && read(spare, out result);
-        _file?.ReportDamagedValue(key, $"is not {type}", isSpareGood);
+        var isSpareGood = _file is not null && _file.Spare.TryGetValue(key, out spare)
+            && read(spare, state, out result);
+        _file?.ReportDamagedValue(key, $"is not {type(state)}", isSpareGood);
         if (isSpareGood)
             _values[key] = spare;
         else

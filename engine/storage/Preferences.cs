@@ -17,6 +17,15 @@ public static class Preferences
         Store.TryRead(key, static (PreferenceValue value, out int result) => value.TryGetInt(out result), "a whole number",
             out var stored) ? stored : defaultValue;
 
+    /// <summary>
+    /// A whole number from least to most. One outside is as damaged as one of another type: it is logged, and read
+    /// from the spare copy when that has one in range.
+    /// </summary>
+    public static int GetInt(string key, int defaultValue, int least, int most) =>
+        Store.TryRead(key, (Least: least, Most: most), static (PreferenceValue value, (int Least, int Most) range,
+            out int result) => value.TryGetInt(out result) && result >= range.Least && result <= range.Most, RangeText,
+            out var stored) ? stored : defaultValue;
+
     public static float GetFloat(string key, float defaultValue = 0) =>
         Store.TryRead(key, static (PreferenceValue value, out float result) => value.TryGetFloat(out result), "a number",
             out var stored) ? stored : defaultValue;
@@ -42,6 +51,10 @@ public static class Preferences
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();
+
+    private static string RangeText((int Least, int Most) range) => range.Most == int.MaxValue
+        ? $"a whole number of {range.Least} or more"
+        : $"a whole number from {range.Least} to {range.Most}";
 
     /// <summary>Writes the store now and waits for the disk.</summary>
     public static void Save() => Store.Save();

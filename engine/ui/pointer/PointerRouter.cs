@@ -225,6 +225,7 @@ internal sealed class PointerRouter(Func<Vector2, SceneObject?> objectAt)
     {
         public static ClickLook Of(SceneObject? control) => control is null
             ? default
-            : new(control, control.Get<Selectable>()?.IsInteractable ?? true, control.Get<Button>()?.Clicked.Version ?? 0);
+            : new(
+                control, control.Get<Selectable>()?.IsInteractable ?? true, control.Get<Button>()?.ActionVersion ?? 0);
     }
 }

@@ -129,7 +129,7 @@ public static class GamePrefs
 
     public static void PrefsSetBool(string key, bool value) => Preferences.SetString(key, value ? "1" : "0");
 
-    /// <summary>A count starts at its least value, and no edit of the file can take it out of range.</summary>
+    /// <summary>A count starts at its least value; one that an edit of the file took out of range is damaged.</summary>
     private static int ReadCount(string key, int least, int most = HighestLevel) =>
-        Math.Clamp(Preferences.GetInt(key, least), least, most);
+        Preferences.GetInt(key, least, least, most);
 }

@@ -36,6 +36,9 @@ public sealed class CatFloorControl : Component
     public Sprite? avaiableWallSprite, lockedWallSprite;
     public Sprite? avaiableButtonSprite, lockedButtonSprite;
 
+    // The element that the buy button was last set to sell.
+    private int _offered = -1;
+
     public bool IsUnlocked => data.id == 1 || GamePrefs.GetMaxLevel() >= data.levelRequirement;
 
     /// <summary>The indices of the elements that the player does not own.</summary>
@@ -77,6 +80,11 @@ public sealed class CatFloorControl : Component
         btnPuchaseElement.SceneObject.SetActive(IsUnlocked && element >= 0);
         if (element < 0)
             return;
+
+        // One button sells every element in turn: the rest of a burst of clicks meant for one must not buy the next.
+        if (element != _offered)
+            btnPuchaseElement.Retarget();
+        _offered = element;
 
         var isAffordable = CanAfford(element);
         txtCostPurchase.Content = $"{data.costPurchaseElements[element]}";

@@ -78,6 +78,16 @@ public sealed class DesktopSettingsTests : IDisposable
         Assert.All(_run.Logged, line => Assert.Contains("settings.json", line.Text));
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_reported_and_the_defaults_are_used()
+    {
+        Directory.CreateDirectory(_folder.PathOf("settings.json"));
+
+        Assert.Equal(new DesktopSettings(), DesktopSettings.Load(_folder.Path));
+
+        _run.ExpectError("settings.json cannot be read, so the default settings are used: it is not a file");
+    }
+
     private DesktopSettings Load(string file)
     {
         _folder.Write("settings.json", file);

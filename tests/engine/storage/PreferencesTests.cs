@@ -61,7 +61,7 @@ public sealed class PreferencesTests : IDisposable
 
     /// <summary>
     /// Each row: the file, its spare copy (or none), and what reading one key gives. A key of the form "int:COIN"
-    /// is read with that type.
+    /// is read with that type; "count" is a whole number of 0 or more.
     /// </summary>
     public static TheoryData<string, string?, string, object, bool> BadFiles => new()
     {
@@ -83,6 +83,10 @@ public sealed class PreferencesTests : IDisposable
         { Huge("COIN", 9), """{ "COIN": 500 }""", "int:COIN", 500, true },
         { Huge("COIN", 9), null, "int:COIN", -1, true },
         { """{ "COIN": [] }""", Huge("COIN", 500), "int:COIN", -1, true },
+        { """{ "COIN": -5, "LEVEL_LAST_FINISHED": 7 }""", """{ "COIN": 500 }""", "count:COIN", 500, true },
+        { """{ "COIN": -5 }""", """{ "COIN": -7 }""", "count:COIN", -1, true },
+        { """{ "COIN": 500, "cat": "\ud800" }""", """{ "COIN": 400, "cat": "tabby" }""", "int:COIN", 500, true },
+        { """{ "COIN": 500, "\udc00 cat": 1 }""", null, "int:COIN", 500, true },
     };
 
     [Theory]
@@ -97,6 +101,7 @@ public sealed class PreferencesTests : IDisposable
         {
             "int" => Preferences.GetInt(key, -1),
             "float" => Preferences.GetFloat(key, -1f),
+            "count" => Preferences.GetInt(key, -1, 0, int.MaxValue),
             _ => Preferences.GetString(key, "none"),
         };
 
@@ -127,6 +132,112 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.Equal(File.ReadAllText(PrefsPath), File.ReadAllText(SparePath));
+    }
+
+    [Theory]
+    [InlineData("1e400", "is a number out of range")]
+    [InlineData("[1e400]", "is neither a number nor a text")]
+    [InlineData("\"\\ud800\"", "is a text with a broken character in it")]
+    [InlineData("-5", "is not a whole number of 0 or more")]
+    [InlineData("101", "is not a whole number from 0 to 100")]
+    public void A_damaged_value_is_named_with_what_is_wrong_with_it(string value, string said)
+    {
+        _folder.Write("prefs.json", $$"""{ "COIN": {{value}} }""");
+        _folder.Write("prefs.json.good", """{ "COIN": 50 }""");
+        using var run = Start();
+
+        var most = value == "101" ? 100 : int.MaxValue;
+        Preferences.GetInt("COIN", 0, 0, most);
+
+        var warning = Assert.Single(run.Logged).Text;
+        Assert.Contains($"prefs.json: \"COIN\" {said}, so the last good copy's value is used.", warning);
+        Assert.Equal(50, Preferences.GetInt("COIN"));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("a folder")]
+    public void Without_the_file_the_last_good_copy_is_the_progress_and_is_never_overwritten_by_a_fresh_start(
+        string file)
+    {
+        const string Spare = """{ "COIN": 500, "LEVEL_LAST_FINISHED": 7 }""";
+        _folder.Write("prefs.json.good", Spare);
+        if (file == "a folder")
+            Directory.CreateDirectory(PrefsPath);
+
+        using (var run = Start())
+        {
+            Assert.Equal((500, 7), (Preferences.GetInt("COIN"), Preferences.GetInt("LEVEL_LAST_FINISHED")));
+            Assert.Contains(file == "missing" ? "prefs.json is missing" : "prefs.json is not a file",
+                run.Logged[0].Text);
+            Preferences.SetInt("COIN", 547);
+            Preferences.Save();
+            if (file == "a folder")
+            {
+                // Nothing can be written while the folder is there: the spare copy stays as it was, with no draft.
+                run.ExpectError("prefs.json cannot be written back from its last good copy");
+                run.ExpectError("Progress cannot be saved");
+                Assert.Equal(Spare, File.ReadAllText(SparePath));
+                Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
+            }
+            else
+            {
+                Assert.Single(run.Logged);
+            }
+        }
+
+        if (file == "a folder")
+            Directory.Delete(PrefsPath);
+
+        using (var run = Start())
+        {
+            var coins = file == "missing" ? 547 : 500;
+            Assert.Equal((coins, 7), (Preferences.GetInt("COIN"), Preferences.GetInt("LEVEL_LAST_FINISHED")));
+            Assert.Equal(file == "missing" ? 0 : 1, run.Logged.Count);
+        }
+
+        Assert.Equal(File.ReadAllText(PrefsPath), File.ReadAllText(SparePath));
+    }
+
+    [Fact]
+    public void Without_the_file_a_damaged_spare_copy_is_kept_before_the_game_starts_afresh()
+    {
+        _folder.Write("prefs.json.good", """{ "COIN": 5""");
+        using (var run = Start())
+        {
+            Assert.Equal(0, Preferences.GetInt("COIN"));
+            Assert.Contains("its last good copy was damaged", Assert.Single(run.Logged).Text);
+            Preferences.SetInt("COIN", 1);
+        }
+
+        Assert.Equal("""{ "COIN": 5""", File.ReadAllText(SparePath + ".damaged"));
+    }
+
+    [Fact]
+    public void The_game_writes_a_file_up_to_the_size_that_it_reads_and_keeps_the_last_one_rather_than_a_larger()
+    {
+        // The size of the file around the value, found from a small one.
+        using (Start())
+            Preferences.SetString("notes", "");
+        var room = SizeLimit - (int)new FileInfo(PrefsPath).Length;
+
+        using (Start())
+            Preferences.SetString("notes", new string('x', room));
+        Assert.Equal(SizeLimit, new FileInfo(PrefsPath).Length);
+
+        using (var run = Start())
+        {
+            Assert.Equal(room, Preferences.GetString("notes").Length);
+            Assert.Empty(run.Logged);
+            Preferences.SetString("notes", new string('y', room + 1));
+            Preferences.Save();
+            run.ExpectError($"Progress cannot be saved to {PrefsPath}: the progress would take {SizeLimit + 1} bytes");
+        }
+
+        using (Start())
+            Assert.Equal(new string('x', room), Preferences.GetString("notes"));
+        Assert.Equal(File.ReadAllText(PrefsPath), File.ReadAllText(SparePath));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
     }
 
     [Fact]
@@ -183,6 +294,17 @@ public sealed class PreferencesTests : IDisposable
         while (!writer.IsCompleted)
             Assert.Contains(File.ReadAllText(PrefsPath), texts);
         await writer;
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_no_draft_behind()
+    {
+        Directory.CreateDirectory(PrefsPath);
+
+        var error = Record.Exception(() => AtomicFile.Write(PrefsPath, "{}"));
+
+        Assert.True(error is not null && AtomicFile.IsFileError(error));
+        Assert.False(File.Exists(PrefsPath + ".tmp"));
     }
 
     private TestRun Start() => new(new() { DataFolder = _folder.Path });

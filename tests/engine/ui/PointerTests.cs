@@ -111,6 +111,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("appears")]
     [InlineData("becomes usable")]
     [InlineData("is given another action")]
+    [InlineData("acts on something else")]
     [InlineData("takes the place of another")]
     public void A_control_that_changes_under_a_still_pointer_takes_no_press_of_the_burst_before(string change)
     {
@@ -125,6 +126,7 @@ public sealed class PointerTests : IDisposable
             "appears" => () => button.SceneObject.SetActive(true),
             "becomes usable" => () => button.Interactable = true,
             "is given another action" => () => button.Clicked.ReplaceListeners(() => _events.Add("new")),
+            "acts on something else" => button.Retarget,
             _ => () => other.SceneObject.SetActive(true),
         };
         if (change == "appears")
@@ -142,7 +144,7 @@ public sealed class PointerTests : IDisposable
         _run.Seconds(0.25f);
         _run.Tap(Middle);
         Assert.Single(_events);
-        Assert.Equal(change is "appears" or "becomes usable" ? "old" : "new", _events[0]);
+        Assert.Equal(change is "appears" or "becomes usable" or "acts on something else" ? "old" : "new", _events[0]);
     }
 
     [Fact]

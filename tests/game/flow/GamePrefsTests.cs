@@ -17,6 +17,28 @@ public sealed class GamePrefsTests
     }
 
     [Theory]
+    [InlineData(GamePrefs.COIN, -5, 500)]
+    [InlineData(GamePrefs.WINNING_GIFT_PROGRESS_VALUE, 150, 40)]
+    [InlineData(GamePrefs.LEVEL_LAST_FINISHED, -9, 7)]
+    public void A_count_out_of_range_is_logged_and_taken_from_the_spare_copy(string key, int stored, int spare)
+    {
+        using var data = new TempFolder();
+        data.Write("prefs.json", $$"""{ "{{key}}": {{stored}} }""");
+        data.Write("prefs.json.good", $$"""{ "{{key}}": {{spare}} }""");
+        using var run = new TestRun(new() { DataFolder = data.Path });
+
+        var read = key switch
+        {
+            GamePrefs.COIN => GamePrefs.Coin,
+            GamePrefs.WINNING_GIFT_PROGRESS_VALUE => GamePrefs.WinningGiftProgressValue,
+            _ => GamePrefs.LastFinishedLevel,
+        };
+
+        Assert.Equal(spare, read);
+        Assert.Contains($"\"{key}\" is not a whole number", Assert.Single(run.Logged).Text);
+    }
+
+    [Theory]
     [InlineData("1", false, true)]
     [InlineData("0", true, false)]
     [InlineData("maybe", true, true)]

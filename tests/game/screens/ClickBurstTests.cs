@@ -4,12 +4,12 @@ using static Whiskerline.Game.Tests.ShopPlay;
 namespace Whiskerline.Game.Tests;
 
 /// <summary>
-/// A burst of three clicks on a button that gives way to another in its place: the button takes the first, and the
-/// one that took its place takes none of the rest.
+/// A burst of three clicks on a button that gives way to another in its place, or goes on to offer something else:
+/// the button takes the first, and what took its place takes none of the rest.
 /// </summary>
 public sealed class ClickBurstTests
 {
-    public static TheoryData<string> Screens => ["shop", "won screen", "daily cat"];
+    public static TheoryData<string> Screens => ["shop", "won screen", "daily cat", "cat house"];
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -20,6 +20,7 @@ public sealed class ClickBurstTests
         {
             "shop" => Play.Room("is: cage, at: [0, -23], holds: cat").Click("Shop").Click("Cats tab"),
             "won screen" => ScreenPlay.Level(6).Win().Wait(0.5f),
+            "cat house" => AtHome(coins: 4950).Click("Cat house").Wait(seconds: 0.5f),
             _ => Play.Launch(
                 () =>
                 {
@@ -48,6 +49,12 @@ public sealed class ClickBurstTests
                 Burst(play, "Home");
                 Assert.Equal(typeof(HomeUI), play.MainScreen());
                 Assert.Null(UIController.Current!.popupManager.CurrentPopup);
+                break;
+            case "cat house":
+                // The same button goes on to sell the next element.
+                Burst(play, "Furnish floor 1");
+                Assert.Equal([(0, 0)], OwnedElements);
+                Assert.Equal(4950 - House.catFloors[0].data.costPurchaseElements[0], GamePrefs.Coin);
                 break;
             default:
                 // The cat's panel, with "Later" and "Use it now", comes up over "Claim".

@@ -47,6 +47,8 @@ public sealed class WindowRun : IDisposable
 
     public string DataFolder => Path.Combine(_home.Path, "Whiskerline");
 
+    public bool IsRunning => !_program.HasExited;
+
     /// <summary>Whether the program has drawn its first level, by its own signal.</summary>
     public bool IsPlayable => File.Exists(PlayableSignalPath(_home.Path));
 
@@ -126,6 +128,13 @@ public sealed class WindowRun : IDisposable
         _program.Terminate();
         _program.WaitForExit();
         return (_program.ExitCode, Errors);
+    }
+
+    /// <summary>Ends the program at once, as kill -9 does, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        _program.Kill();
+        _program.WaitForExit();
     }
 
     public void Dispose()
