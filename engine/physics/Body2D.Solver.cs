@@ -55,6 +55,7 @@ public sealed partial class Body2D
         else if (FreezeRotation)
             _spin = 0;
 
+        VelocityBeforeStep = Velocity;
         native.LinearVelocity = _velocity.ToAether();
         native.AngularVelocity = _spin;
         native.LinearDamping = LinearDrag;

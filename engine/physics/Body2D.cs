@@ -84,6 +84,12 @@ public sealed partial class Body2D : Component
         set => _velocity = value;
     }
 
+    /// <summary>
+    /// The velocity with which the last physics step began, after every push asked for before it: what that step's
+    /// contacts did to the body is the difference from <see cref="Velocity"/>.
+    /// </summary>
+    public Vector2 VelocityBeforeStep { get; private set; }
+
     /// <summary>Degrees a second.</summary>
     public float AngularVelocity
     {

@@ -23,6 +23,16 @@ public static class Sorting
 
     public const int Platform = 5;
     public const int Prop = 10;
+
+    /// <summary>A creature shut in a cage: in front of the cage's far side, behind its bars.</summary>
+    public const int Caged = CageBars - 1;
+
+    /// <summary>
+    /// The bars of a cage, and one more for its roof and floor. They stay behind the creatures that are free, which
+    /// pass in front of a cage and whatever it holds rather than through them.
+    /// </summary>
+    public const int CageBars = Creature - 2;
+
     public const int Creature = 15;
 
     /// <summary>The near side of anything that a creature can be in.</summary>

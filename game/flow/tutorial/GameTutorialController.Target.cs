@@ -77,11 +77,9 @@ public sealed partial class GameTutorialController
     private void ChangeLayerIndex(Transform target, int lv)
     {
         Raise(Scenes.Find<LivingEntity>()?.SceneObject.GetOrAdd<SortingGroup>(), CreatureOrder);
+        var bars = target.SceneObject.Get<Cage>()?.breakBodies ?? [];
         foreach (var child in target.Children)
-        {
-            var sprite = child.Get<SpriteRenderer>();
-            Raise(sprite, sprite?.SortingOrder is >= Sorting.Front and not SpriteOrder ? BarsOrder : SpriteOrder);
-        }
+            Raise(child.Get<SpriteRenderer>(), bars.Exists(piece => piece.Transform == child) ? BarsOrder : SpriteOrder);
 
         var tacks = Scenes.FindAll<Tack>();
         foreach (var tack in lv == CageMap ? tacks.Take(1) : tacks.Where(each => each.Name is "tack_1" or "tack_2"))

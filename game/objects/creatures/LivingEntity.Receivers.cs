@@ -38,7 +38,12 @@ public abstract partial class LivingEntity :
 
     public virtual void OnBarrelRolled(DrumBarrel barrel) => Suffer(barrel, () => isRolledOn = true);
 
-    public virtual void OnDroppedOn(SimpleDrop drop) => Suffer(drop, () => isDroppedOn = true);
+    public virtual void OnDroppedOn(SimpleDrop drop) =>
+        Suffer(drop, () =>
+        {
+            TakeBlowWhereItStands();
+            isDroppedOn = true;
+        });
 
     public virtual void OnCannonBallHit(CannonBall ball) => SufferDeath(ball);
 
@@ -144,6 +149,17 @@ public abstract partial class LivingEntity :
 
         static Vector2 CenterOf(Component component) =>
             ObjectUtils.GetCollider2DBounds(component.SceneObject, includeInactive: false).Center.XY();
+    }
+
+    /// <summary>
+    /// A heavy drop that lands off centre on a creature's rounded back squeezes it out sideways, since the floor holds
+    /// it up: fast enough to cross the room. A blow may slow a creature, but it never sends it faster along the floor.
+    /// </summary>
+    private void TakeBlowWhereItStands()
+    {
+        var (before, after) = (rb.VelocityBeforeStep.X, rb.Velocity.X);
+        if (MathF.Abs(after) > MathF.Abs(before))
+            rb.Velocity = rb.Velocity with { X = before };
     }
 
     private void AfterFireStage(Action next) => Streams.Timer(FireStageSeconds).Subscribe(_ => next()).AddTo(this);

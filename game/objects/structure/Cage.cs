@@ -23,7 +23,14 @@ public sealed class Cage : LevelObject,
 
     public SceneObject? breakFX;
 
+    /// <summary>The sorting order at which the creature inside is drawn, between the cage's far side and its bars.</summary>
+    public int insideOrder;
+
     private Transform? cagedEntityPreviousParent;
+
+    /// <summary>The sorting order of the creature inside as it was before, which it takes again on leaving.</summary>
+    private int cagedEntityPreviousOrder;
+
     private RopeCheckModule? ropeCheckModule;
 
     public bool isBroken { get; private set; }
@@ -121,8 +128,9 @@ public sealed class Cage : LevelObject,
     private void DoCage(LivingEntity entity)
     {
         cagedEntity = entity;
-        cagedEntityPreviousParent = entity.Transform.Parent;
+        (cagedEntityPreviousParent, cagedEntityPreviousOrder) = (entity.Transform.Parent, entity.bodyAnim.SortingOrder);
         entity.Transform.SetParent(Transform);
+        entity.bodyAnim.SortingOrder = insideOrder;
         entity.Transform.LocalRotation = Quaternion.Identity;
         entity.OnCaged(this);
         this.CRVXRepeatCall(_ => cagedEntity?.Transform.Position = feetPosTransform.Position, AlignSeconds);
@@ -133,6 +141,8 @@ public sealed class Cage : LevelObject,
         if (cagedEntity is { IsAlive: true } entity)
         {
             entity.Transform.SetParent(cagedEntityPreviousParent);
+            if (entity.bodyAnim.SortingOrder == insideOrder)
+                entity.bodyAnim.SortingOrder = cagedEntityPreviousOrder;
             entity.OnUncaged(this);
         }
 

@@ -32,13 +32,14 @@ public static class CageTemplate
         {
             rb = root.FallingBody(Mass),
             breakForce = Mass * BreakingSpeed,
+            insideOrder = Sorting.Caged,
             feetPosTransform = root.CreateChild("feet", Feet).Transform,
             breakFX = wreck,
             breakBodies =
             [
-                .. BarPositions.Select(x => Piece(root, "objects/cage-bar", Sorting.Front, new(x, -0.56f))),
-                Piece(root, "objects/cage-roof", Sorting.Front + 1, new(0f, 2.125f)),
-                Piece(root, "objects/cage-floor", Sorting.Front + 1, new(0f, -2.69f)),
+                .. BarPositions.Select(x => Piece(root, "objects/cage-bar", Sorting.CageBars, new(x, -0.56f))),
+                Piece(root, "objects/cage-roof", Sorting.CageBars + 1, new(0f, 2.125f)),
+                Piece(root, "objects/cage-floor", Sorting.CageBars + 1, new(0f, -2.69f)),
             ],
         });
     }

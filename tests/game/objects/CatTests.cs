@@ -46,6 +46,29 @@ public sealed class CatTests
     }
 
     [Fact]
+    public void A_cat_is_drawn_inside_its_cage_and_then_runs_in_front_of_a_cage_that_holds_a_dog()
+    {
+        using var play = Play.Room(
+            "is: cage, name: home, at: [-8, 0], holds: cat",
+            "is: rope, from: [-8, 10], to: home",
+            "is: cage, name: trap, at: [0, -23], holds: dog",
+            Door);
+        var (cat, dog, home, trap) = (play.Find<Cat>(), play.Find<Dog>(), play.Find<Cage>("home"), play.Find<Cage>("trap"));
+        Assert.True(IsDrawnInside(cat, home) && IsDrawnInside(dog, trap));
+
+        play.Wait(1f).Cut().Until(() => MathF.Abs(cat.rb.Position.X) < 1f, withinSeconds: 5f);
+        Assert.True(cat.bodyAnim.SortingOrder > OrdersOf(trap).Max(), "the bars are drawn over the cat");
+        play.Until<GameWonUI>();
+
+        // The cage's own pictures: its far side, then the bars, roof and floor.
+        static IEnumerable<int> OrdersOf(Cage cage) =>
+            cage.Transform.Children.ToArray().Select(part => part.Get<SpriteRenderer>()?.SortingOrder).OfType<int>();
+
+        static bool IsDrawnInside(LivingEntity creature, Cage cage) =>
+            OrdersOf(cage).Count(order => order < creature.bodyAnim.SortingOrder) == 1;
+    }
+
+    [Fact]
     public void A_mirrored_cat_faces_left_with_a_plain_scale()
     {
         using var play = Play.Room("is: cat, at: [0, -26], mirrored: true");

@@ -81,6 +81,25 @@ public sealed class HazardBehaviourTests
         Assert.True(cannon.Transform.Position.Y < -26f - 3.4f - 2f, $"the cannon is at {cannon.Transform.Position}");
     }
 
+    /// <summary>The anvil falls at x = 4 onto the back or the front half of a creature that stands still.</summary>
+    [Theory]
+    [InlineData("dog", "1.8")]
+    [InlineData("dog", "6.2")]
+    [InlineData("bulldog", "6.2")]
+    public void An_anvil_that_lands_on_part_of_a_creature_knocks_it_out_where_it_stands(string kind, string x)
+    {
+        using var play = With($"is: {kind}, at: [{x}, -26], patrol: 0; {Hung("anvil", 4)}");
+        var creature = play.Wait(1f).Find<LivingEntity>();
+        var start = creature.rb.Position.X;
+        play.Cut("anvil");
+
+        var farthest = 0f;
+        for (var step = 0; step < 50; step++)
+            farthest = MathF.Max(farthest, MathF.Abs(play.Wait(0.02f).Find<LivingEntity>().rb.Position.X - start));
+        Assert.True(creature.isDroppedOn);
+        Assert.True(farthest < 0.5f, $"the {kind} was knocked {farthest:0.00} sideways");
+    }
+
     [Theory]
     [InlineData("is: hole, at: [0, -10]", "at")]
     [InlineData("is: hole, at: [14, -26]", "at")]
