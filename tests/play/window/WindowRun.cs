@@ -83,6 +83,9 @@ public sealed class WindowRun : IDisposable
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_DATA_HOME"] = dataHome,
                 [Desktop.PlayableSignal.Variable] = PlayableSignalPath(dataHome),
+
+                // Should the program have to be killed, it would leave its debugging pipes in the temp folder.
+                ["DOTNET_EnableDiagnostics"] = "0",
             },
         };
 
