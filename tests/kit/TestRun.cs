@@ -107,7 +107,7 @@ public class TestRun : IDisposable
     /// Takes the run through the steps that set it up. Should one throw, the test never holds the run to dispose it, so
     /// the run ends here, with its writes behind, before the test removes its data folder; the error goes on.
     /// </summary>
-    public void SetUp(Action steps)
+    protected void SetUp(Action steps)
     {
         try
         {
