@@ -49,6 +49,7 @@ public sealed class BackgroundWrites
             Log.Error($"{what} may not hold the last save: its write was still under way " +
                 $"{patience.TotalSeconds:0.#} s after the run began to end.");
         }
+
         return unfinished.Count == 0;
     }
 
