@@ -37,11 +37,9 @@ internal static class Program
         try
         {
             var meter = arguments.Contains(MeasureOption) ? new FrameMeter() : null;
+            // Disposing the window ends the run, which waits for what the run writes behind; the log is ended last.
             using var window = new MainWindow(MainWindow.SizeFor(desktopSize), StartGame, meter);
             window.Run();
-
-            // A save that the last frames began is let finish, before the runtime goes and the process with it.
-            (Game.Sdks.Current.Notifications as LocalNotifications)?.FinishWrites();
             meter?.Report(Console.Out);
             return 0;
         }

@@ -36,12 +36,13 @@ internal sealed class ProgramLog : IDisposable
         Console.Out.WriteLine(text);
     }
 
-    /// <summary>Writes what is still queued.</summary>
+    /// <summary>Writes what is still queued, waiting as long as the end of a run waits for its writes.</summary>
     public void Dispose()
     {
         Log.Written -= Take;
         _lines.Writer.TryComplete();
-        _writer.Wait();
+        if (!_writer.Wait(BackgroundWrites.Patience))
+            Console.Error.WriteLine($"The log's last lines were still being written to {_path} as the program ended.");
     }
 
     private void Take(LogLevel level, string text)

@@ -25,17 +25,23 @@ internal static unsafe partial class SoundLibraryLog
         if (NativeLibrary.TryLoad(DeviceLibrary, out var library)
             && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
         {
-            ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, void>, int>)setHandler)(&Report);
+            ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, nint, nint, nint, nint, nint, nint,
+                void>, int>)setHandler)(&Report);
         }
     }
 
-    // The library calls this with further arguments for the format, which are not read here.
+    /// <summary>
+    /// The library passes the values for its format after it, as a variable list. Six words are more than any of its
+    /// messages takes; those that a message does not take are never read.
+    /// </summary>
     [UnmanagedCallersOnly]
-    private static void Report(nint file, int line, nint function, int error, nint format)
+    private static void Report(
+        nint file, int line, nint function, int error, nint format, nint a, nint b, nint c, nint d, nint e, nint f)
     {
         var why = error == 0 ? "" : $": {Marshal.GetPInvokeErrorMessage(Math.Abs(error))}";
+        var says = CFormat.Fill(Marshal.PtrToStringUTF8(format) ?? "", [a, b, c, d, e, f]);
         Log.Info($"Sound device library, {Marshal.PtrToStringUTF8(function)} at " +
-            $"{Marshal.PtrToStringUTF8(file)}:{line}, says \"{Marshal.PtrToStringUTF8(format)}\"{why}");
+            $"{Marshal.PtrToStringUTF8(file)}:{line}, says \"{says}\"{why}");
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]

@@ -64,12 +64,15 @@ internal sealed class LocalNotifications(string? path) : INotificationsManager
         FrameTask.Post(() => Save(path));
     }
 
-    /// <summary>Writes behind, on a worker: waiting for the disk can take longer than a frame.</summary>
+    /// <summary>
+    /// Writes behind, on a worker: waiting for the disk can take longer than a frame. The end of the run waits for it.
+    /// </summary>
     private void Save(string file)
     {
         _isSaveDue = false;
         var bytes = JsonSerializer.SerializeToUtf8Bytes(_scheduled, Format);
         _lastWrite = _lastWrite.ContinueWith(
             _ => _guard.Try(file, () => AtomicFile.Write(file, bytes)), TaskScheduler.Default);
+        Runtime.Current.Writes.Add(FileName, _lastWrite);
     }
 }

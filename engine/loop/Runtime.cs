@@ -46,6 +46,9 @@ public sealed class Runtime : IDisposable
 
     public StreamRunner Streams { get; } = new();
 
+    /// <summary>What the run writes behind, on workers; <see cref="Dispose"/> waits for it.</summary>
+    public BackgroundWrites Writes { get; } = new();
+
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal FrameContext Context { get; }
@@ -132,7 +135,11 @@ public sealed class Runtime : IDisposable
         Scenes.UnloadAll();
         Physics3D.Dispose();
         Assets.UnloadAll();
-        Preferences.Save();
+
+        // The progress goes last, from the main thread, unless its write behind is stuck; that has been logged.
+        Writes.Finish(BackgroundWrites.Patience);
+        if (!Preferences.IsWriting)
+            Preferences.Save();
 
         Action[] resets;
         lock (StaticResets)

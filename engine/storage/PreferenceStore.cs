@@ -32,6 +32,9 @@ internal sealed class PreferenceStore
         }
     }
 
+    /// <summary>Whether a write behind is still under way.</summary>
+    public bool IsWriting => _write is { IsCompleted: false };
+
     /// <summary>Reads a value with the type asked for.</summary>
     public delegate bool Reader<T>(PreferenceValue value, out T result);
 
@@ -124,6 +127,7 @@ internal sealed class PreferenceStore
     {
         var (values, spare) = TakeSnapshot();
         _write = Task.Run(() => TryWrite(file, values, spare));
+        Runtime.Current.Writes.Add(FileName, _write);
     }
 
     /// <summary>The values for the file, and for its spare copy; the same array unless some are in doubt.</summary>

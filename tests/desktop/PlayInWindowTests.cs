@@ -11,6 +11,8 @@ public sealed class PlayInWindowTests
     private static readonly (int X, int Y) Next = (270, 845);
     private static readonly (int X, int Y) Play = (270, 680);
 
+    private static readonly TimeSpan TryAgainAfter = TimeSpan.FromSeconds(1);
+
     private enum View
     {
         Other,
@@ -78,13 +80,12 @@ public sealed class PlayInWindowTests
 
     private static void WaitFor(WindowRun run, View view) => run.Until(() => Look(run) == view);
 
-    /// <summary>A screen that is still coming in may not take the first try.</summary>
+    /// <summary>A screen that is still coming in may not take the first try, so it is made again in a while.</summary>
     private static void Repeat(WindowRun run, Action act, View until) =>
         run.Until(() =>
         {
             act();
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            return Look(run) == until;
+            return run.TryUntil(() => Look(run) == until, TryAgainAfter);
         });
 
     private static View Look(WindowRun run)

@@ -5,6 +5,9 @@ namespace Whiskerline.Desktop.Tests;
 
 public sealed class WindowTests
 {
+    /// <summary>How long a test watches for what should not happen.</summary>
+    private static readonly TimeSpan QuietSpan = TimeSpan.FromSeconds(1);
+
     [WindowFact]
     public void The_window_fits_a_small_desktop_and_leaves_cleanly_when_told_to()
     {
@@ -93,7 +96,8 @@ public sealed class WindowTests
 
     /// <summary>
     /// The ordinary write follows a change too soon to tell from any other. So it is made to fail, and the way is
-    /// cleared once the first level stands waiting and nothing changes any more.
+    /// cleared once the first level stands waiting: a first launch changes nothing after that write. Then nothing may
+    /// be written for a while, since nothing has changed.
     /// </summary>
     private static WindowRun StartWithUnsavedProgress(out string prefs)
     {
@@ -104,11 +108,10 @@ public sealed class WindowTests
         {
             run.Focus();
             run.Until(() => PlayInWindowTests.ShowsTutorial(run) && run.Errors.Contains("cannot be saved"));
-            Thread.Sleep(TimeSpan.FromSeconds(2));
             Directory.Delete(obstacle);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
             prefs = Path.Combine(run.DataFolder, "prefs.json");
-            Assert.False(File.Exists(prefs));
+            var path = prefs;
+            Assert.False(run.TryUntil(() => File.Exists(path), QuietSpan));
             return run;
         }
         catch

@@ -103,6 +103,23 @@ public class TestRun : IDisposable
             throw new InvalidOperationException($"No error with \"{text}\" was logged.\n{string.Join('\n', _errors)}");
     }
 
+    /// <summary>
+    /// Takes the run through the steps that set it up. Should one throw, the test never holds the run to dispose it, so
+    /// the run ends here, with its writes behind, before the test removes its data folder; the error goes on.
+    /// </summary>
+    protected void SetUp(Action steps)
+    {
+        try
+        {
+            steps();
+        }
+        catch
+        {
+            End();
+            throw;
+        }
+    }
+
     public void Dispose()
     {
         End();

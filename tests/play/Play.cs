@@ -23,13 +23,16 @@ public sealed partial class Play : TestRun
     public static Play Launch(Action? prepare = null, RuntimeOptions? options = null, bool closesDailyRewards = true)
     {
         var play = new Play(options);
-        play.InstallStandIns();
-        GameSetup.Start();
-        prepare?.Invoke();
-        play.Until(() => play.Controller.IsDoneFirstLoad);
-        play.Frames(2);
-        if (closesDailyRewards && DailyRewardsInterface.IsUnlocked)
-            play.Wait(seconds: 0.25f).Back().Wait(seconds: 0.15f);
+        play.SetUp(() =>
+        {
+            play.InstallStandIns();
+            GameSetup.Start();
+            prepare?.Invoke();
+            play.Until(() => play.Controller.IsDoneFirstLoad);
+            play.Frames(2);
+            if (closesDailyRewards && DailyRewardsInterface.IsUnlocked)
+                play.Wait(seconds: 0.25f).Back().Wait(seconds: 0.15f);
+        });
         return play;
     }
 
@@ -43,7 +46,7 @@ public sealed partial class Play : TestRun
                 prepare?.Invoke();
             },
             options);
-        play.Controller.StartPlaying();
+        play.SetUp(play.Controller.StartPlaying);
         return play;
     }
 

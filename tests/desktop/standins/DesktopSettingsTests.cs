@@ -9,8 +9,8 @@ public sealed class DesktopSettingsTests : IDisposable
 
     public void Dispose()
     {
-        _folder.Dispose();
         _run.Dispose();
+        _folder.Dispose();
     }
 
     [Fact]

@@ -15,12 +15,23 @@ public sealed class ReminderTests : IDisposable
         get
         {
             ((LocalNotifications)Game.Sdks.Current.Notifications!).FinishWrites();
-            return JsonSerializer.Deserialize<Notification[]>(
-                File.ReadAllText(_folder.PathOf("reminders.json")), JsonSerializerOptions.Web)!;
+            return OnDisk;
         }
     }
 
+    private Notification[] OnDisk => JsonSerializer.Deserialize<Notification[]>(
+        File.ReadAllText(_folder.PathOf(LocalNotifications.FileName)), JsonSerializerOptions.Web)!;
+
     public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_run_ends_only_once_the_reminders_that_its_last_frame_scheduled_are_on_disk()
+    {
+        using (var run = new ServicesRun(folder: _folder.Path))
+            run.Frames();
+
+        Assert.Equal(60, OnDisk.Length);
+    }
 
     [Fact]
     public void Sixty_daily_reminders_count_from_the_last_return_to_the_game()

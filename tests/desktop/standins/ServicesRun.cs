@@ -16,8 +16,11 @@ internal sealed class ServicesRun : TestRun
         standIns.Journal.Appended += _journal.Add;
         standIns.Install();
         Controller = new SceneObject("Game").Add<GameController>();
-        ServicesSetup.ComposeLaunchServices();
-        ServicesSetup.ComposeGameServices();
+        SetUp(() =>
+        {
+            ServicesSetup.ComposeLaunchServices();
+            ServicesSetup.ComposeGameServices();
+        });
     }
 
     public GameController Controller { get; }
@@ -31,10 +34,13 @@ internal sealed class ServicesRun : TestRun
     /// <summary>Takes the steps that a launch takes once the game scene has loaded.</summary>
     public ServicesRun Launched()
     {
-        var fetch = RemoteConfigHandler.Current!.FetchDataAsync();
-        Until(() => fetch.IsCompletedSuccessfully);
-        RemoteConfigHandler.Current.DisplayData();
-        AdsController.Current!.ChangeData();
+        SetUp(() =>
+        {
+            var fetch = RemoteConfigHandler.Current!.FetchDataAsync();
+            Until(() => fetch.IsCompletedSuccessfully);
+            RemoteConfigHandler.Current.DisplayData();
+            AdsController.Current!.ChangeData();
+        });
         return this;
     }
 

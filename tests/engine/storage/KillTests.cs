@@ -25,26 +25,36 @@ public sealed class KillTests
     public void A_kill_in_the_middle_of_saving_leaves_one_whole_generation()
     {
         var folders = Enumerable.Range(0, Kills).Select(_ => new TempFolder()).ToList();
-        Parallel.For(0, Kills, new() { MaxDegreeOfParallelism = 4 }, i =>
+        try
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(KillTests).Assembly.Location, folders[i].Path]);
-            start.RedirectStandardOutput = true;
-            using var victim = Process.Start(start)!;
-            victim.StandardOutput.ReadLine();
-            Thread.Sleep(i % 20);
-            victim.Kill();
-            victim.WaitForExit();
-        });
-
-        foreach (var folder in folders)
-        {
-            using (folder)
-            using (new TestRun(new() { DataFolder = folder.Path }))
+            Parallel.For(0, Kills, new() { MaxDegreeOfParallelism = 4 }, i =>
             {
-                var generations = Enumerable.Range(0, Keys).Select(key => Preferences.GetInt($"key {key}")).Distinct();
-                Assert.True(Assert.Single(generations) > 0);
-                Assert.False(File.Exists(folder.PathOf("prefs.json.damaged")));
+                var start = new ProcessStartInfo("dotnet", [typeof(KillTests).Assembly.Location, folders[i].Path]);
+                start.RedirectStandardOutput = true;
+
+                // A killed runtime cannot remove its debugging pipes and diagnostics socket from the temp folder.
+                start.Environment["DOTNET_EnableDiagnostics"] = "0";
+                using var victim = Process.Start(start)!;
+                victim.StandardOutput.ReadLine();
+                Thread.Sleep(i % 20);
+                victim.Kill();
+                victim.WaitForExit();
+            });
+
+            foreach (var folder in folders)
+            {
+                using (new TestRun(new() { DataFolder = folder.Path }))
+                {
+                    var generations =
+                        Enumerable.Range(0, Keys).Select(key => Preferences.GetInt($"key {key}")).Distinct();
+                    Assert.True(Assert.Single(generations) > 0);
+                    Assert.False(File.Exists(folder.PathOf("prefs.json.damaged")));
+                }
             }
+        }
+        finally
+        {
+            folders.ForEach(folder => folder.Dispose());
         }
     }
 }

@@ -8,6 +8,7 @@ namespace Whiskerline.TestKit;
 public sealed class WindowRun : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(50);
 
     private readonly VirtualDisplay _display;
     private readonly TempFolder _home = new();
@@ -85,6 +86,9 @@ public sealed class WindowRun : IDisposable
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_DATA_HOME"] = dataHome,
                 [Desktop.PlayableSignal.Variable] = PlayableSignalPath(dataHome),
+
+                // Should the program have to be killed, it would leave its debugging pipes in the temp folder.
+                ["DOTNET_EnableDiagnostics"] = "0",
             },
         };
 
@@ -115,11 +119,20 @@ public sealed class WindowRun : IDisposable
 
     public void Until(Func<bool> condition)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        if (!TryUntil(condition, Patience))
+            throw new TimeoutException($"Gave up waiting. The program ended with {Quit()}.");
+    }
+
+    /// <summary>Looks again and again until the condition holds; false if it has not within the time.</summary>
+    public bool TryUntil(Func<bool> condition, TimeSpan within)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(LookInterval))
         {
-            if (_program.HasExited || clock.Elapsed > Patience)
-                throw new TimeoutException($"Gave up waiting. The program ended with {Quit()}.");
+            if (_program.HasExited || clock.Elapsed > within)
+                return false;
         }
+
+        return true;
     }
 
     /// <summary>Sends SIGTERM and returns how the program ended.</summary>
