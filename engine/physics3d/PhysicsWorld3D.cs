@@ -19,14 +19,14 @@ public sealed class PhysicsWorld3D
     /// that falls a metre pass through a mesh's triangle, which is as thin as a plane. In its own steps of 10 ms it
     /// does not.
     /// </summary>
-    private const float LongestSolverStep = 1f / 60f;
+    public const float LongestSolverStep = 1f / 60f;
 
     /// <summary>
     /// In each solver step. With four in a physics step, as in the plane, the ankle of a doll that lands on its feet
     /// opened by a tenth of the foot's length, and a bone held out in a pose sagged by five degrees; with eight, by
     /// half that.
     /// </summary>
-    private const int SubSteps = 4;
+    public const int SubSteps = 4;
 
     private readonly OverlapTracker _overlaps = new();
     private readonly Dictionary<ulong, Collider3D> _owners = [];
@@ -39,6 +39,12 @@ public sealed class PhysicsWorld3D
 
     /// <summary>Physics steps in which the solver ran.</summary>
     public int StepsSolved { get; private set; }
+
+    /// <summary>
+    /// The solver's shapes made since the runtime began. A collider makes them as it enters the world and again only
+    /// when its own shape or its place on its body changes, so that the solver keeps its contacts.
+    /// </summary>
+    public int ShapesMade { get; internal set; }
 
     /// <summary>The time spent in 3D physics steps since the runtime began, the solver's own work included.</summary>
     public TimeSpan StepTime { get; private set; }

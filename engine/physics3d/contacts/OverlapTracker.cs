@@ -19,24 +19,29 @@ internal sealed class OverlapTracker
     private List<Pair> _now = [];
     private List<Pair> _before = [];
 
+    /// <summary>The same pairs as the two lists, to be looked up in them at once.</summary>
+    private HashSet<Pair> _nowSet = [];
+    private HashSet<Pair> _beforeSet = [];
+
     public bool IsEmpty => _now.Count == 0;
 
     public void Update(PhysicsWorld3D world, List<Collider3D> colliders)
     {
-        (_before, _now) = (_now, _before);
+        (_before, _now, _beforeSet, _nowSet) = (_now, _before, _nowSet, _beforeSet);
         FindTouching(world);
         FindInTriggers(world, colliders);
         _now.Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
         foreach (var pair in _before)
         {
-            if (!_now.Contains(pair))
+            if (!_nowSet.Contains(pair))
                 Tell(pair, ContactPhase.End);
         }
 
         foreach (var pair in _now)
-            Tell(pair, _before.Contains(pair) ? ContactPhase.Stay : ContactPhase.Begin);
+            Tell(pair, _beforeSet.Contains(pair) ? ContactPhase.Stay : ContactPhase.Begin);
         _before.Clear();
+        _beforeSet.Clear();
     }
 
     /// <summary>The solver keeps a record of each pair of solid shapes that are near; those that touch count.</summary>
@@ -88,7 +93,7 @@ internal sealed class OverlapTracker
 
     private void Add(Pair pair)
     {
-        if (!_now.Contains(pair))
+        if (_nowSet.Add(pair))
             _now.Add(pair);
     }
 
