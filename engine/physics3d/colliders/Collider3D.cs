@@ -21,6 +21,12 @@ public abstract class Collider3D : Component
     private Vector3 _offset;
     private bool _isDue;
 
+    /// <summary>
+    /// Whether a component on the collider's object or its body's has a hook for solid contacts, as of the objects'
+    /// counts of component changes beside it.
+    /// </summary>
+    private (SceneObject? Carrier, int OwnChanges, int CarrierChanges, bool IsHeard) _heard = (null, -1, -1, false);
+
     /// <summary>The solver's body that carries the shapes of a collider without a body of its own.</summary>
     private RigidBody? _standing;
 
@@ -44,6 +50,34 @@ public abstract class Collider3D : Component
     internal int Serial { get; private set; }
 
     internal (float Volume, Vector3 Centroid)? Weight => _form?.Weight;
+
+    /// <summary>Whether telling this side of a solid contact reaches a hook, as of the last survey's body.</summary>
+    internal bool HearsCollisions
+    {
+        get
+        {
+            var carrier = _home?.SceneObject is { } body && body != SceneObject ? body : null;
+            var (ownChanges, carrierChanges) = (SceneObject.ComponentChanges, carrier?.ComponentChanges ?? 0);
+            if (_heard is var (seen, own, other, isHeard) && seen == carrier && own == ownChanges
+                && other == carrierChanges)
+                return isHeard;
+
+            isHeard = Hears(SceneObject) || carrier is not null && Hears(carrier);
+            _heard = (carrier, ownChanges, carrierChanges, isHeard);
+            return isHeard;
+
+            static bool Hears(SceneObject target)
+            {
+                foreach (var component in target.ComponentSpan)
+                {
+                    if (component.HearsCollisions3D)
+                        return true;
+                }
+
+                return false;
+            }
+        }
+    }
 
     /// <summary>Whether what the settings name is there to be measured: a mesh that still exists.</summary>
     private protected virtual bool HasSource => true;

@@ -44,7 +44,10 @@ internal sealed class OverlapTracker
         _beforeSet.Clear();
     }
 
-    /// <summary>The solver keeps a record of each pair of solid shapes that are near; those that touch count.</summary>
+    /// <summary>
+    /// The solver keeps a record of each pair of solid shapes that are near; those that touch count. A pair that no
+    /// hook on either side would hear is not looked at, so a hook that comes while they touch is told they begin.
+    /// </summary>
     private void FindTouching(PhysicsWorld3D world)
     {
         foreach (var body in world.Bodies)
@@ -57,7 +60,7 @@ internal sealed class OverlapTracker
         {
             var key = arbiter.Handle.Data.Key;
             if (world.OwnerOf(key.Key1) is { } one && world.OwnerOf(key.Key2) is { } other
-                && Find(one, key.Key1) is { } first && Find(other, key.Key2) is { } second
+                && (one.HearsCollisions || other.HearsCollisions) && Find(one, key.Key1) is { } first && Find(other, key.Key2) is { } second
                 && AreTouching(first, second))
                 Add(new Pair(new Side(one, one.Body), new Side(other, other.Body), IsTrigger: false));
         }
