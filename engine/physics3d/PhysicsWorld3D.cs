@@ -22,11 +22,16 @@ public sealed class PhysicsWorld3D
     public const float LongestSolverStep = 1f / 60f;
 
     /// <summary>
-    /// In each solver step. With four in a physics step, as in the plane, the ankle of a doll that lands on its feet
-    /// opened by a tenth of the foot's length, and a bone held out in a pose sagged by five degrees; with eight, by
-    /// half that.
+    /// In each solver step. With four, a limp doll dropped upside down opened a joint by 4% of its bone, and by 7% from
+    /// three times its height; with eight, by under 1.5%, at less than twice the cost.
     /// </summary>
-    public const int SubSteps = 4;
+    public const int SubSteps = 8;
+
+    /// <summary>
+    /// The share of the gap before it that a fast body may close in one solver step. At the solver's own 0.9, a hand
+    /// whipped down by its forearm went further into the ground, and dolls took longer to come to rest.
+    /// </summary>
+    public const float CcdRelaxation = 0.5f;
 
     private readonly OverlapTracker _overlaps = new();
     private readonly Dictionary<ulong, Collider3D> _owners = [];
@@ -222,6 +227,11 @@ public sealed class PhysicsWorld3D
             AllowDeactivation = false,
             BroadPhaseFilter = new SolverFilter(this),
             NarrowPhaseFilter = new Jitter2.Collision.TriangleEdgeCollisionFilter(),
+
+            // Otherwise the solver takes contacts and constraints in an order that differs from run to run, even on
+            // one thread, and a doll's drop lands another way each time.
+            SolveMode = SolveMode.Deterministic,
+            CcdRelaxationFactor = CcdRelaxation,
         };
         solver.PreSubStep += SubStep;
         return solver;

@@ -74,6 +74,8 @@ public sealed record SolverScene(int Towers, int TowerHeight, int ChainLinks = 0
             SubstepCount = PhysicsWorld3D.SubSteps,
             AllowDeactivation = false,
             NarrowPhaseFilter = new TriangleEdgeCollisionFilter(),
+            SolveMode = SolveMode.Deterministic,
+            CcdRelaxationFactor = PhysicsWorld3D.CcdRelaxation,
         };
 
         private readonly List<RigidBody> _bodies = [];
