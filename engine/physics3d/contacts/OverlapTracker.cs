@@ -46,7 +46,7 @@ internal sealed class OverlapTracker
 
     /// <summary>
     /// The solver keeps a record of each pair of solid shapes that are near; those that touch count. A pair that no
-    /// hook on either side would hear is not looked at, so a hook that comes while they touch is told they begin.
+    /// hook on either side would hear is not looked at, so the first hook to come while they touch hears them begin.
     /// </summary>
     private void FindTouching(PhysicsWorld3D world)
     {

@@ -202,6 +202,30 @@ public sealed class Collider3DTests : IDisposable
             select line;
     }
 
+    /// <summary>
+    /// A solid contact that no hook hears is not followed, so the first hook to come while it lasts, here on the
+    /// ball's body, hears it begin; one that comes after that hears it go on; both hear it end.
+    /// </summary>
+    [Fact]
+    public void Hooks_on_either_side_hear_a_solid_contact_go_on_and_end()
+    {
+        var floor = Make("box").SceneObject;
+        var ball = new SceneObject("ball", new Transform { LocalPosition = new(0, 3, 0) });
+        var body = ball.Add(new Body3D());
+        Make("sphere").Transform.SetParent(ball.Transform, keepWorldPlacement: false);
+        _run.Seconds(1.5f);
+
+        var first = ball.Add<Listener>();
+        _run.Frames();
+        var second = floor.Add<Listener>();
+        _run.Frames();
+        body.Position = new(0, 10, 0);
+        _run.Frames(2);
+
+        Assert.Equal(["begin", "stay", "end"], first.Told.Distinct());
+        Assert.Equal(["stay", "end"], second.Told.Distinct());
+    }
+
     /// <summary>Each is two units wide once scaled; the triangle is the lower left half of such a square.</summary>
     private static Collider3D Make(string shape, Vector3 at = default)
     {
@@ -236,6 +260,17 @@ public sealed class Collider3DTests : IDisposable
             Count--;
             Told.Add("exit");
         }
+    }
+
+    private sealed class Listener : Component
+    {
+        public List<string> Told { get; } = [];
+
+        protected override void OnCollisionBegin3D(Collision3D collision) => Told.Add("begin");
+
+        protected override void OnCollisionStay3D(Collision3D collision) => Told.Add("stay");
+
+        protected override void OnCollisionEnd3D(Collision3D collision) => Told.Add("end");
     }
 
     private sealed class Thrower : Component
