@@ -221,6 +221,7 @@ public sealed class PhysicsWorld3D
 
     private World CreateSolver()
     {
+        MassScales.CheckSolver();
         var solver = new World
         {
             SubstepCount = SubSteps,
