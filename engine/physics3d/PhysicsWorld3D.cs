@@ -23,13 +23,14 @@ public sealed class PhysicsWorld3D
 
     /// <summary>
     /// In each solver step. With four, a limp doll dropped upside down opened a joint by 4% of its bone, and by 7% from
-    /// three times its height; with eight, by under 1.5%, at less than twice the cost.
+    /// three times its height; with eight, by under 1.5%, at 1.3 to 2.3 times the cost of a step.
     /// </summary>
     public const int SubSteps = 8;
 
     /// <summary>
-    /// The share of the gap before it that a fast body may close in one solver step. At the solver's own 0.9, a hand
-    /// whipped down by its forearm went further into the ground, and dolls took longer to come to rest.
+    /// The share of the gap before it that a body with continuous detection may close in one solver step. At the
+    /// solver's own 0.9, dolls dropped at 74 tilts and heights went up to 3.6 cm into the ground as they landed, and
+    /// took up to 7.9 s to come to rest; at a half, 2.5 cm and 4.7 s.
     /// </summary>
     public const float CcdRelaxation = 0.5f;
 
