@@ -105,12 +105,15 @@ public abstract class Collider3D : Component
         var home = Body;
         var carrier = home?.Transform ?? Transform;
         var (toFrame, turn) = Transform.Within(carrier);
-        var stamp = new Stamp(home, _shapeChanges, HasSource, new ShapePlace(toFrame, turn, Transform.WorldScale));
+        var place = new ShapePlace(toFrame, turn, Transform.WorldScale);
+        var stamp = new Stamp(home, _shapeChanges, HasSource, IsTrigger, place);
         if (_formStamp is not { } kept || !kept.IsSameAs(stamp))
         {
+            // A trigger weighs nothing, so its body must weigh itself again when it becomes one or stops being one.
             var form = Describe(stamp.Place);
+            var weighsAnew = _formStamp?.IsTrigger != IsTrigger;
             _formStamp = stamp;
-            if (home != _home || form != _form)
+            if (home != _home || form != _form || weighsAnew)
             {
                 RemoveShapes(world);
                 _home?.Detach(this);
@@ -198,13 +201,13 @@ public abstract class Collider3D : Component
     }
 
     /// <summary>
-    /// Everything that decides the form: what carries the collider, its own settings (by the count of their changes)
-    /// and whether what they name exists, and its place in the carrier's frame.
+    /// Everything that decides the form and what it weighs: what carries the collider, its own settings (by the count
+    /// of their changes), whether what they name exists, whether it is a trigger, and its place in the carrier's frame.
     /// </summary>
-    private readonly record struct Stamp(Body3D? Home, int ShapeChanges, bool HasSource, ShapePlace Place)
+    private readonly record struct Stamp(Body3D? Home, int ShapeChanges, bool HasSource, bool IsTrigger, ShapePlace Place)
     {
         /// <summary>The place compares bit by bit: an equal measure of other bits could make other shapes.</summary>
         public bool IsSameAs(in Stamp other) => Home == other.Home && ShapeChanges == other.ShapeChanges
-            && HasSource == other.HasSource && Maths.HasSameBits(Place, other.Place);
+            && HasSource == other.HasSource && IsTrigger == other.IsTrigger && Maths.HasSameBits(Place, other.Place);
     }
 }

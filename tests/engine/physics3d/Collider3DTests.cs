@@ -202,6 +202,28 @@ public sealed class Collider3DTests : IDisposable
             select line;
     }
 
+    /// <summary>A trigger weighs nothing: a body's centre of mass follows its colliders as they stop or start being one.</summary>
+    [Fact]
+    public void A_body_weighs_itself_again_when_a_collider_becomes_a_trigger_or_stops_being_one()
+    {
+        var body = new SceneObject("body").Add(new Body3D { UseGravity = false });
+        body.SceneObject.Add<BoxCollider3D>();
+        var ball = Make("sphere", new(2, 0, 0));
+        ball.Transform.SetParent(body.Transform, keepWorldPlacement: false);
+        ball.IsTrigger = true;
+        _run.Frames(2);
+        Assert.Equal(Vector3.Zero, body.WorldCenterOfMass);
+
+        // The ball, two wide, has the volume of 4.19 unit cubes.
+        ball.IsTrigger = false;
+        _run.Frames();
+        Assert.Equal(2f * 4.19f / 5.19f, body.WorldCenterOfMass.X, 0.01f);
+
+        ball.IsTrigger = true;
+        _run.Frames();
+        Assert.Equal(0f, body.WorldCenterOfMass.X, 0.0001f);
+    }
+
     /// <summary>
     /// A solid contact that no hook hears is not followed, so the first hook to come while it lasts, here on the
     /// ball's body, hears it begin; one that comes after that hears it go on; both hear it end.
