@@ -46,7 +46,7 @@ internal static class Physics3DBench
         }
     }
 
-    /// <summary>Milliseconds a physics step in the engine and on the solver alone, and the shapes made meanwhile.</summary>
+    /// <summary>Milliseconds a physics step in the engine and on the solver alone, and the shapes made again.</summary>
     private static (double Engine, double Bare, int ShapesMadeAgain) Compare(SolverScene scene)
     {
         using var run = new TestRun { FrameSeconds = StepSeconds };

@@ -204,7 +204,8 @@ public abstract class Collider3D : Component
     /// Everything that decides the form and what it weighs: what carries the collider, its own settings (by the count
     /// of their changes), whether what they name exists, whether it is a trigger, and its place in the carrier's frame.
     /// </summary>
-    private readonly record struct Stamp(Body3D? Home, int ShapeChanges, bool HasSource, bool IsTrigger, ShapePlace Place)
+    private readonly record struct Stamp(
+        Body3D? Home, int ShapeChanges, bool HasSource, bool IsTrigger, ShapePlace Place)
     {
         /// <summary>The place compares bit by bit: an equal measure of other bits could make other shapes.</summary>
         public bool IsSameAs(in Stamp other) => Home == other.Home && ShapeChanges == other.ShapeChanges

@@ -60,7 +60,8 @@ internal sealed class OverlapTracker
         {
             var key = arbiter.Handle.Data.Key;
             if (world.OwnerOf(key.Key1) is { } one && world.OwnerOf(key.Key2) is { } other
-                && (one.HearsCollisions || other.HearsCollisions) && Find(one, key.Key1) is { } first && Find(other, key.Key2) is { } second
+                && (one.HearsCollisions || other.HearsCollisions)
+                && Find(one, key.Key1) is { } first && Find(other, key.Key2) is { } second
                 && AreTouching(first, second))
                 Add(new Pair(new Side(one, one.Body), new Side(other, other.Body), IsTrigger: false));
         }

@@ -24,7 +24,7 @@ namespace Whiskerline.Engine;
 /// </remarks>
 internal sealed unsafe class MassScales : Constraint
 {
-    /// <summary>The solver's release that this was written for, and the size of its constraint blocks in bytes.</summary>
+    /// <summary>The solver's release that this was written for, and its constraint blocks' size in bytes.</summary>
     internal static readonly (string Release, int BlockSize) WrittenFor = ("2.13.0", 256);
 
     /// <summary>Where the kept factors start in the constraint's block, in bytes.</summary>

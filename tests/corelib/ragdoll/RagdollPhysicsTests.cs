@@ -11,7 +11,7 @@ public sealed class RagdollPhysicsTests : IDisposable
     /// </summary>
     private const float RestingSink = 0.01f;
 
-    /// <summary>A bone that lands fast, or is driven down by the one above it, goes a little further in at first.</summary>
+    /// <summary>A bone that lands fast goes a little further in at first, until the solver pushes it out.</summary>
     private const float LandingSink = 0.015f;
 
     /// <summary>In degrees: how close the default drive brings a light doll's bones to a pose.</summary>

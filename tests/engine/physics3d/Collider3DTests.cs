@@ -161,7 +161,9 @@ public sealed class Collider3DTests : IDisposable
             case "radius" when collider is SphereCollider3D sphere: sphere.Radius = 0.3f; break;
             case "radius": ((CapsuleCollider3D)collider).Radius = 0.2f; break;
             case "height": ((CapsuleCollider3D)collider).Height = 1.2f; break;
-            case "mesh": ((MeshCollider3D)collider).Mesh = new([new(0, 0, 0), new(0, 1, 0), new(1, 0, 0)], [0, 1, 2]); break;
+            case "mesh":
+                ((MeshCollider3D)collider).Mesh = new([new(0, 0, 0), new(0, 1, 0), new(1, 0, 0)], [0, 1, 2]);
+                break;
             case "mesh destroyed": ((MeshCollider3D)collider).Mesh!.DestroyNow(); break;
             case "scale": collider.Transform.LocalScale = new(1, 2.5f, 1); break;
             case "place on the body": collider.Transform.LocalPosition = new(-0.4f, 0.2f, 0); break;
@@ -202,7 +204,9 @@ public sealed class Collider3DTests : IDisposable
             select line;
     }
 
-    /// <summary>A trigger weighs nothing: a body's centre of mass follows its colliders as they stop or start being one.</summary>
+    /// <summary>
+    /// A trigger weighs nothing: a body's centre of mass follows its colliders as they start or stop being one.
+    /// </summary>
     [Fact]
     public void A_body_weighs_itself_again_when_a_collider_becomes_a_trigger_or_stops_being_one()
     {

@@ -159,7 +159,7 @@ public sealed class ConfigurableJointTests : IDisposable
             Assert.Equal((Vector3.Zero, Quaternion.Identity), (heavy.Position, heavy.Rotation));
     }
 
-    /// <summary>The mass scales write into the solver's own constraint memory, laid out as in one release alone.</summary>
+    /// <summary>The mass scales write into the solver's own constraint memory, laid out as in one release.</summary>
     [Theory]
     [InlineData("2.13.1", 256, false)]
     [InlineData("3.0.0", 256, false)]
