@@ -1,17 +1,25 @@
-using CorvaneExtra;
+using System.Diagnostics;
 
 namespace Whiskerline.Bench;
 
 /// <summary>
-/// What the 3D physics costs: nothing in a level of the game, which is all in the plane, and so much a step in a small
-/// scene of its own.
+/// What the 3D physics costs: nothing in a level of the game, which is all in the plane; and in scenes of its own, so
+/// much a step beside the same scene made directly on the solver, stepped in turns in the same run.
 /// </summary>
 internal static class Physics3DBench
 {
-    private const int MeasuredSteps = 500;
-    private const int Towers = 4;
-    private const int TowerHeight = 5;
-    private const int ChainLinks = 20;
+    private const float StepSeconds = 0.02f;
+    private const int SettlingSteps = 50;
+    private const int Rounds = 20;
+    private const int StepsARound = 25;
+
+    private static readonly (string Name, SolverScene Scene)[] Scenes =
+    [
+        ("20 boxes", new(Towers: 4, TowerHeight: 5)),
+        ("200 boxes", new(Towers: 40, TowerHeight: 5)),
+        ("1,000 boxes", new(Towers: 200, TowerHeight: 5)),
+        ("20 boxes and a chain of 20 balls", new(Towers: 4, TowerHeight: 5, ChainLinks: 20)),
+    ];
 
     public static void Report()
     {
@@ -28,40 +36,44 @@ internal static class Physics3DBench
 
         Console.WriteLine($"  {maps.Count} hard maps through their solutions: {steps} steps solved, "
             + $"the solver made in {made}, {time.TotalMilliseconds:0.000} ms in all");
-        Console.WriteLine($"  {Towers * TowerHeight} boxes in towers and a chain of {ChainLinks} links on a ground: "
-            + $"{MeasureScene():0.000} ms a physics step, in the 3D step");
+        Console.WriteLine($"  on a floor, {Rounds * StepsARound} steps each, in turns with the same scene on the "
+            + "solver alone:");
+        foreach (var (name, scene) in Scenes)
+        {
+            var (engine, bare, shapes) = Compare(scene);
+            Console.WriteLine($"  {name + ":",-34} {engine:0.000} ms a step, the solver alone {bare:0.000}: "
+                + $"{engine / bare:0.00} times; {shapes} shapes made again");
+        }
     }
 
-    private static double MeasureScene()
+    /// <summary>Milliseconds a physics step in the engine and on the solver alone, and the shapes made again.</summary>
+    private static (double Engine, double Bare, int ShapesMadeAgain) Compare(SolverScene scene)
     {
-        using var run = new TestRun { FrameSeconds = 0.02f };
-        var hub = new SceneObject("ground").Add<GMGHub>();
-        hub.Setup();
-        hub.builder!.Build();
-        for (var tower = 0; tower < Towers; tower++)
-        {
-            for (var level = 0; level < TowerHeight; level++)
-            {
-                var place = new Transform { LocalPosition = new(tower * 2f - 3f, 0.5f + level * 1.01f, 2f) };
-                var box = new SceneObject("box", place);
-                box.Add<BoxCollider3D>();
-                box.Add<Body3D>();
-            }
-        }
-
-        Body3D? previous = null;
-        for (var link = 0; link < ChainLinks; link++)
-        {
-            var node = new SceneObject("link", new Transform { LocalPosition = new(link * 0.2f - 2f, 4f, -2f) });
-            node.Add(new SphereCollider3D { Radius = 0.1f });
-            node.Add(new ConfigurableJoint { ConnectedBody = previous });
-            previous = node.Add<Body3D>();
-        }
-
-        run.Frames(50);
+        using var run = new TestRun { FrameSeconds = StepSeconds };
+        using var bare = scene.BuildBare();
+        scene.BuildInEngine();
         var world = run.Runtime.Physics3D;
-        var (steps, time) = (world.StepsSolved, world.StepTime);
-        run.Frames(MeasuredSteps);
-        return (world.StepTime - time).TotalMilliseconds / (world.StepsSolved - steps);
+        run.Frames(SettlingSteps);
+        for (var i = 0; i < SettlingSteps; i++)
+            bare.Step(StepSeconds);
+
+        var (engineTime, bareTime, shapes) = (world.StepTime, TimeSpan.Zero, world.ShapesMade);
+        var solved = world.StepsSolved;
+        for (var round = 0; round < Rounds; round++)
+        {
+            // Each goes first in every other round, so that neither always finds the caches as the other left them.
+            if (round % 2 == 0)
+                run.Frames(StepsARound);
+            var start = Stopwatch.GetTimestamp();
+            for (var i = 0; i < StepsARound; i++)
+                bare.Step(StepSeconds);
+            bareTime += Stopwatch.GetElapsedTime(start);
+            if (round % 2 == 1)
+                run.Frames(StepsARound);
+        }
+
+        var steps = world.StepsSolved - solved;
+        return ((world.StepTime - engineTime).TotalMilliseconds / steps,
+            bareTime.TotalMilliseconds / (Rounds * StepsARound), world.ShapesMade - shapes);
     }
 }

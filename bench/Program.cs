@@ -13,6 +13,12 @@ if (args is ["hash", .. var keys])
 }
 
 Console.WriteLine(Machine.Describe());
+if (args is ["3d"])
+{
+    Physics3DBench.Report();
+    return;
+}
+
 if (args is not ["headless", ..])
 {
     Physics3DBench.Report();

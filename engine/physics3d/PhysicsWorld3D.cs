@@ -19,14 +19,20 @@ public sealed class PhysicsWorld3D
     /// that falls a metre pass through a mesh's triangle, which is as thin as a plane. In its own steps of 10 ms it
     /// does not.
     /// </summary>
-    private const float LongestSolverStep = 1f / 60f;
+    public const float LongestSolverStep = 1f / 60f;
 
     /// <summary>
-    /// In each solver step. With four in a physics step, as in the plane, the ankle of a doll that lands on its feet
-    /// opened by a tenth of the foot's length, and a bone held out in a pose sagged by five degrees; with eight, by
-    /// half that.
+    /// In each solver step. With four, a limp doll dropped upside down opened a joint by 4% of its bone, and by 7% from
+    /// three times its height; with eight, by under 1.5%, at 1.3 to 2.3 times the cost of a step.
     /// </summary>
-    private const int SubSteps = 4;
+    public const int SubSteps = 8;
+
+    /// <summary>
+    /// The share of the gap before it that a body with continuous detection may close in one solver step. At the
+    /// solver's own 0.9, dolls dropped at 74 tilts and heights went up to 3.6 cm into the ground as they landed, and
+    /// took up to 7.9 s to come to rest; at a half, 2.5 cm and 4.7 s.
+    /// </summary>
+    public const float CcdRelaxation = 0.5f;
 
     private readonly OverlapTracker _overlaps = new();
     private readonly Dictionary<ulong, Collider3D> _owners = [];
@@ -39,6 +45,12 @@ public sealed class PhysicsWorld3D
 
     /// <summary>Physics steps in which the solver ran.</summary>
     public int StepsSolved { get; private set; }
+
+    /// <summary>
+    /// The solver's shapes made since the runtime began. A collider makes them as it enters the world and again only
+    /// when its own shape or its place on its body changes, so that the solver keeps its contacts.
+    /// </summary>
+    public int ShapesMade { get; internal set; }
 
     /// <summary>The time spent in 3D physics steps since the runtime began, the solver's own work included.</summary>
     public TimeSpan StepTime { get; private set; }
@@ -210,12 +222,18 @@ public sealed class PhysicsWorld3D
 
     private World CreateSolver()
     {
+        MassScales.CheckSolver();
         var solver = new World
         {
             SubstepCount = SubSteps,
             AllowDeactivation = false,
             BroadPhaseFilter = new SolverFilter(this),
             NarrowPhaseFilter = new Jitter2.Collision.TriangleEdgeCollisionFilter(),
+
+            // Otherwise the solver takes contacts and constraints in an order that differs from run to run, even on
+            // one thread, and a doll's drop lands another way each time.
+            SolveMode = SolveMode.Deterministic,
+            CcdRelaxationFactor = CcdRelaxation,
         };
         solver.PreSubStep += SubStep;
         return solver;

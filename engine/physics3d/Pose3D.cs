@@ -29,6 +29,4 @@ internal readonly record struct Pose3D(Vector3 Position, Quaternion Rotation)
         && MathF.Abs(Quaternion.Dot(Rotation, other.Rotation)) > 1f - Tolerance * Tolerance;
 
     public Vector3 ToWorldPoint(Vector3 point) => Position + Rotation.Rotate(point);
-
-    public Vector3 ToLocalPoint(Vector3 point) => Quaternion.Conjugate(Rotation).Rotate(point - Position);
 }

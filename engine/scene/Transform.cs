@@ -176,6 +176,25 @@ public class Transform : Component
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation).Rotate(direction);
 
+    /// <summary>
+    /// Where this transform lies in the frame of <paramref name="frame"/>, itself or an ancestor, which has that
+    /// transform's place and rotation in the world but no scale: the matrix that takes local points there, and the
+    /// rotation. It is worked out from the transforms in between alone, so it keeps every bit while only the frame
+    /// moves and turns in the world.
+    /// </summary>
+    internal (Matrix4x4 ToFrame, Quaternion Rotation) Within(Transform frame)
+    {
+        if (this == frame)
+            return (Matrix4x4.CreateScale(WorldScale), Quaternion.Identity);
+        if (Parent is null)
+            throw new ArgumentException($"{frame.Name} holds no {Name}.", nameof(frame));
+
+        var (toFrame, rotation) = Parent.Within(frame);
+        var local = Turning(_localRotation, _localScale);
+        local.Translation = _localPosition;
+        return (local * toFrame, rotation * Parent.ThroughMirror(_localRotation));
+    }
+
     /// <summary>Turns the object about its own z axis.</summary>
     public void Turn(float degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.AboutZ(degrees));
 

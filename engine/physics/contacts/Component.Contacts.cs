@@ -18,6 +18,7 @@ public abstract partial class Component
         None = 0,
         Collisions = 1 << 0,
         Triggers = 1 << 1,
+        Collisions3D = 1 << 2,
     }
 
     /// <summary>A solid collider of this object has started to touch another.</summary>
@@ -71,11 +72,13 @@ public abstract partial class Component
     }
 
     /// <summary>Whether the type overrides any of the hooks of a kind of contact, so that telling it does anything.</summary>
-    internal bool HearsContacts(bool isTrigger)
-    {
-        var kinds = _contactKinds ??= ContactKindsByType.GetOrAdd(GetType(), ContactKindsOf);
-        return (kinds & (isTrigger ? ContactKinds.Triggers : ContactKinds.Collisions)) != 0;
-    }
+    internal bool HearsContacts(bool isTrigger) =>
+        (ContactKindsOfThis & (isTrigger ? ContactKinds.Triggers : ContactKinds.Collisions)) != 0;
+
+    /// <summary>Whether the type overrides any of the hooks of solid contacts in space.</summary>
+    internal bool HearsCollisions3D => (ContactKindsOfThis & ContactKinds.Collisions3D) != 0;
+
+    private ContactKinds ContactKindsOfThis => _contactKinds ??= ContactKindsByType.GetOrAdd(GetType(), ContactKindsOf);
 
     private static ContactKinds ContactKindsOf(Type type)
     {
@@ -84,6 +87,8 @@ public abstract partial class Component
             kinds |= ContactKinds.Collisions;
         if (Overrides(type, nameof(OnTriggerEnter), nameof(OnTriggerStay), nameof(OnTriggerExit)))
             kinds |= ContactKinds.Triggers;
+        if (Overrides(type, nameof(OnCollisionBegin3D), nameof(OnCollisionStay3D), nameof(OnCollisionEnd3D)))
+            kinds |= ContactKinds.Collisions3D;
         return kinds;
     }
 

@@ -7,38 +7,39 @@ public sealed class CapsuleCollider3D : Collider3D
 {
     private const float LeastRadius = 1e-4f;
 
-    public Vector3 Center { get; set; }
-    public float Radius { get; set; } = 0.5f;
+    public Vector3 Center { get; set => Reshape(ref field, value); }
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
-    public float Height { get; set; } = 2f;
+    public float Height { get; set => Reshape(ref field, value); } = 2f;
 
     public override Bounds Bounds
     {
         get
         {
-            var (bottom, top, radius) = Measure();
+            var (bottom, top, radius) =
+                Measure(Transform.TransformPoint(Center), Transform.Rotation, Transform.WorldScale);
             var reach = new Vector3(radius);
             return Bounds.FromMinMax(Vector3.Min(bottom, top) - reach, Vector3.Max(bottom, top) + reach);
         }
     }
 
-    private protected override ShapeForm Describe(Pose3D frame)
+    private protected override ShapeForm Describe(in ShapePlace place)
     {
-        var (bottom, top, radius) = Measure();
+        var (bottom, top, radius) = Measure(place.ToFramePoint(Center), place.Rotation, place.Scale);
         return new Form(
-            frame.ToLocalPoint((bottom + top) / 2f),
-            Quaternion.Normalize(Quaternion.Conjugate(frame.Rotation) * Transform.Rotation),
+            (bottom + top) / 2f,
+            Quaternion.Normalize(place.Rotation),
             MathF.Max(radius, LeastRadius),
             Vector3.Distance(bottom, top));
     }
 
-    /// <summary>The centres of the two round ends, and the radius, in the world.</summary>
-    private (Vector3 Bottom, Vector3 Top, float Radius) Measure()
+    /// <summary>The centres of the two round ends, and the radius, for a centre, a rotation and a scale.</summary>
+    private (Vector3 Bottom, Vector3 Top, float Radius) Measure(Vector3 center, Quaternion rotation, Vector3 scale)
     {
-        var (center, scale) = (Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale));
+        scale = Vector3.Abs(scale);
         var radius = MathF.Abs(Radius) * MathF.Max(scale.X, scale.Z);
-        var half = Transform.Up * MathF.Max(Height * scale.Y / 2f - radius, 0f);
+        var half = rotation.Rotate(Vector3.UnitY) * MathF.Max(Height * scale.Y / 2f - radius, 0f);
         return (center - half, center + half, radius);
     }
 
@@ -49,9 +50,6 @@ public sealed class CapsuleCollider3D : Collider3D
             (MathF.PI * Radius * Radius * (Length + 4f / 3f * Radius), Center);
 
         public override IEnumerable<RigidBodyShape> Build(Vector3 offset) =>
-        [
-            new TransformedShape(
-                new CapsuleShape(Radius, Length), (Center + offset).ToJitter(), Rotation.ToJitterMatrix()),
-        ];
+            [Placed(new CapsuleShape(Radius, Length), Center + offset, Rotation)];
     }
 }

@@ -11,8 +11,21 @@ public abstract class Collider3D : Component
 {
     private Body3D? _home;
     private ShapeForm? _form;
+
+    /// <summary>What the form was measured from; the form is stale once any of it differs.</summary>
+    private Stamp? _formStamp;
+
+    /// <summary>Counts the changes to the settings that shape the collider, for the stamp.</summary>
+    private int _shapeChanges;
+
     private Vector3 _offset;
     private bool _isDue;
+
+    /// <summary>
+    /// Whether a component on the collider's object or its body's has a hook for solid contacts, as of the objects'
+    /// counts of component changes beside it.
+    /// </summary>
+    private (SceneObject? Carrier, int OwnChanges, int CarrierChanges, bool IsHeard) _heard = (null, -1, -1, false);
 
     /// <summary>The solver's body that carries the shapes of a collider without a body of its own.</summary>
     private RigidBody? _standing;
@@ -38,24 +51,75 @@ public abstract class Collider3D : Component
 
     internal (float Volume, Vector3 Centroid)? Weight => _form?.Weight;
 
-    /// <summary>The shape in a frame of the world, or none if it has no extent to collide with.</summary>
-    private protected abstract ShapeForm? Describe(Pose3D frame);
+    /// <summary>Whether telling this side of a solid contact reaches a hook, as of the last survey's body.</summary>
+    internal bool HearsCollisions
+    {
+        get
+        {
+            var carrier = _home?.SceneObject is { } body && body != SceneObject ? body : null;
+            var (ownChanges, carrierChanges) = (SceneObject.ComponentChanges, carrier?.ComponentChanges ?? 0);
+            if (_heard is var (seen, own, other, isHeard) && seen == carrier && own == ownChanges
+                && other == carrierChanges)
+                return isHeard;
 
-    /// <summary>Looks at what carries the collider and at its shape, and notes whether they have changed.</summary>
+            isHeard = Hears(SceneObject) || carrier is not null && Hears(carrier);
+            _heard = (carrier, ownChanges, carrierChanges, isHeard);
+            return isHeard;
+
+            static bool Hears(SceneObject target)
+            {
+                foreach (var component in target.ComponentSpan)
+                {
+                    if (component.HearsCollisions3D)
+                        return true;
+                }
+
+                return false;
+            }
+        }
+    }
+
+    /// <summary>Whether what the settings name is there to be measured: a mesh that still exists.</summary>
+    private protected virtual bool HasSource => true;
+
+    /// <summary>The shape where it lies in the frame of what carries it, or none if it has no extent.</summary>
+    private protected abstract ShapeForm? Describe(in ShapePlace place);
+
+    /// <summary>Sets a setting that shapes the collider, which makes its form stale.</summary>
+    private protected void Reshape<T>(ref T setting, T value)
+    {
+        setting = value;
+        _shapeChanges++;
+    }
+
+    /// <summary>
+    /// Looks at what carries the collider and at its shape, and notes whether they have changed. The solver keeps its
+    /// contacts by shape, so a body that only moves or turns keeps its shapes: the form is measured again only when
+    /// the stamp has changed, and the shapes are made again only when the form has.
+    /// </summary>
     internal void Survey(PhysicsWorld3D world)
     {
         if (Serial == 0)
             Serial = world.NextSerial();
 
         var home = Body;
-        var frame = Pose3D.Of(home?.Transform ?? Transform);
-        var form = Describe(frame);
-        if (home != _home || form != _form)
+        var carrier = home?.Transform ?? Transform;
+        var (toFrame, turn) = Transform.Within(carrier);
+        var place = new ShapePlace(toFrame, turn, Transform.WorldScale);
+        var stamp = new Stamp(home, _shapeChanges, HasSource, IsTrigger, place);
+        if (_formStamp is not { } kept || !kept.IsSameAs(stamp))
         {
-            RemoveShapes(world);
-            _home?.Detach(this);
-            (_home, _form, _isDue) = (home, form, true);
-            home?.Attach(this);
+            // A trigger weighs nothing, so its body must weigh itself again when it becomes one or stops being one.
+            var form = Describe(stamp.Place);
+            var weighsAnew = _formStamp?.IsTrigger != IsTrigger;
+            _formStamp = stamp;
+            if (home != _home || form != _form || weighsAnew)
+            {
+                RemoveShapes(world);
+                _home?.Detach(this);
+                (_home, _form, _isDue) = (home, form, true);
+                home?.Attach(this);
+            }
         }
 
         if (home is not null)
@@ -65,7 +129,7 @@ public abstract class Collider3D : Component
         }
 
         _standing ??= world.CreateStanding(this);
-        var (position, rotation) = (frame.Position.ToJitter(), frame.Rotation.ToJitter());
+        var (position, rotation) = (carrier.Position.ToJitter(), carrier.Rotation.ToJitter());
         if (_standing.Position != position)
             _standing.Position = position;
         if (_standing.Orientation != rotation)
@@ -85,6 +149,7 @@ public abstract class Collider3D : Component
             return;
 
         Shapes.AddRange(_form.Build(offset));
+        world.ShapesMade += Shapes.Count;
         carrier.AddShapes(Shapes, MassInertiaUpdateMode.Preserve);
         foreach (var shape in Shapes)
             world.Own(shape, this);
@@ -97,7 +162,7 @@ public abstract class Collider3D : Component
         RemoveShapes(world);
         RemoveStanding(world);
         _home?.Detach(this);
-        (_home, _form) = (null, null);
+        (_home, _form, _formStamp) = (null, null, null);
     }
 
     private protected sealed override void OnRunningChanged()
@@ -133,5 +198,17 @@ public abstract class Collider3D : Component
         RemoveShapes(world);
         world.Remove(_standing);
         _standing = null;
+    }
+
+    /// <summary>
+    /// Everything that decides the form and what it weighs: what carries the collider, its own settings (by the count
+    /// of their changes), whether what they name exists, whether it is a trigger, and its place in the carrier's frame.
+    /// </summary>
+    private readonly record struct Stamp(
+        Body3D? Home, int ShapeChanges, bool HasSource, bool IsTrigger, ShapePlace Place)
+    {
+        /// <summary>The place compares bit by bit: an equal measure of other bits could make other shapes.</summary>
+        public bool IsSameAs(in Stamp other) => Home == other.Home && ShapeChanges == other.ShapeChanges
+            && HasSource == other.HasSource && IsTrigger == other.IsTrigger && Maths.HasSameBits(Place, other.Place);
     }
 }

@@ -8,21 +8,15 @@ namespace Whiskerline.Engine;
 /// </summary>
 public sealed class MeshCollider3D : Collider3D
 {
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh { get; set => Reshape(ref field, value); }
 
     public override Bounds Bounds =>
         (Mesh is { IsAlive: true } ? Mesh.Bounds : default).Transformed(Transform.LocalToWorld);
 
-    private protected override ShapeForm? Describe(Pose3D frame)
-    {
-        if (Mesh is not { IsAlive: true, Triangles.Count: >= 3 } mesh)
-            return null;
+    private protected override bool HasSource => Mesh is { IsAlive: true };
 
-        var place = Matrix4x4.CreateFromQuaternion(frame.Rotation);
-        place.Translation = frame.Position;
-        Matrix4x4.Invert(place, out var toFrame);
-        return new Form(mesh, Transform.LocalToWorld * toFrame);
-    }
+    private protected override ShapeForm? Describe(in ShapePlace place) =>
+        Mesh is { IsAlive: true, Triangles.Count: >= 3 } mesh ? new Form(mesh, place.ToFrame) : null;
 
     private sealed record Form(Mesh Mesh, Matrix4x4 ToFrame) : ShapeForm
     {

@@ -13,4 +13,13 @@ internal abstract record ShapeForm
 
     /// <summary>The solver's shapes, moved by an offset within the frame.</summary>
     public abstract IEnumerable<RigidBodyShape> Build(Vector3 offset);
+
+    /// <summary>
+    /// A shape moved and turned within its body, or the shape itself where it lies at the body's centre unturned,
+    /// which spares the solver a transformation in each of its tests.
+    /// </summary>
+    private protected static RigidBodyShape Placed(RigidBodyShape shape, Vector3 at, Quaternion rotation) =>
+        at == Vector3.Zero && rotation == Quaternion.Identity
+            ? shape
+            : new TransformedShape(shape, at.ToJitter(), rotation.ToJitterMatrix());
 }

@@ -7,28 +7,26 @@ public sealed class SphereCollider3D : Collider3D
 {
     private const float LeastRadius = 1e-4f;
 
-    public Vector3 Center { get; set; }
-    public float Radius { get; set; } = 0.5f;
+    public Vector3 Center { get; set => Reshape(ref field, value); }
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
-    public override Bounds Bounds => new(Transform.TransformPoint(Center), new Vector3(WorldRadius * 2f));
+    public override Bounds Bounds =>
+        new(Transform.TransformPoint(Center), new Vector3(ScaledRadius(Transform.WorldScale) * 2f));
 
-    private float WorldRadius
+    private protected override ShapeForm Describe(in ShapePlace place) =>
+        new Form(place.ToFramePoint(Center), MathF.Max(ScaledRadius(place.Scale), LeastRadius));
+
+    private float ScaledRadius(Vector3 scale)
     {
-        get
-        {
-            var scale = Vector3.Abs(Transform.WorldScale);
-            return MathF.Abs(Radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        }
+        scale = Vector3.Abs(scale);
+        return MathF.Abs(Radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
     }
-
-    private protected override ShapeForm Describe(Pose3D frame) =>
-        new Form(frame.ToLocalPoint(Transform.TransformPoint(Center)), MathF.Max(WorldRadius, LeastRadius));
 
     private sealed record Form(Vector3 Center, float Radius) : ShapeForm
     {
         public override (float, Vector3)? Weight => (4f / 3f * MathF.PI * Radius * Radius * Radius, Center);
 
         public override IEnumerable<RigidBodyShape> Build(Vector3 offset) =>
-            [new TransformedShape(new SphereShape(Radius), (Center + offset).ToJitter())];
+            [Placed(new SphereShape(Radius), Center + offset, Quaternion.Identity)];
     }
 }

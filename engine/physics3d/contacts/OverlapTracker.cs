@@ -19,27 +19,35 @@ internal sealed class OverlapTracker
     private List<Pair> _now = [];
     private List<Pair> _before = [];
 
+    /// <summary>The same pairs as the two lists, to be looked up in them at once.</summary>
+    private HashSet<Pair> _nowSet = [];
+    private HashSet<Pair> _beforeSet = [];
+
     public bool IsEmpty => _now.Count == 0;
 
     public void Update(PhysicsWorld3D world, List<Collider3D> colliders)
     {
-        (_before, _now) = (_now, _before);
+        (_before, _now, _beforeSet, _nowSet) = (_now, _before, _nowSet, _beforeSet);
         FindTouching(world);
         FindInTriggers(world, colliders);
         _now.Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
         foreach (var pair in _before)
         {
-            if (!_now.Contains(pair))
+            if (!_nowSet.Contains(pair))
                 Tell(pair, ContactPhase.End);
         }
 
         foreach (var pair in _now)
-            Tell(pair, _before.Contains(pair) ? ContactPhase.Stay : ContactPhase.Begin);
+            Tell(pair, _beforeSet.Contains(pair) ? ContactPhase.Stay : ContactPhase.Begin);
         _before.Clear();
+        _beforeSet.Clear();
     }
 
-    /// <summary>The solver keeps a record of each pair of solid shapes that are near; those that touch count.</summary>
+    /// <summary>
+    /// The solver keeps a record of each pair of solid shapes that are near; those that touch count. A pair that no
+    /// hook on either side would hear is not looked at, so the first hook to come while they touch hears them begin.
+    /// </summary>
     private void FindTouching(PhysicsWorld3D world)
     {
         foreach (var body in world.Bodies)
@@ -52,6 +60,7 @@ internal sealed class OverlapTracker
         {
             var key = arbiter.Handle.Data.Key;
             if (world.OwnerOf(key.Key1) is { } one && world.OwnerOf(key.Key2) is { } other
+                && (one.HearsCollisions || other.HearsCollisions)
                 && Find(one, key.Key1) is { } first && Find(other, key.Key2) is { } second
                 && AreTouching(first, second))
                 Add(new Pair(new Side(one, one.Body), new Side(other, other.Body), IsTrigger: false));
@@ -88,7 +97,7 @@ internal sealed class OverlapTracker
 
     private void Add(Pair pair)
     {
-        if (!_now.Contains(pair))
+        if (_nowSet.Add(pair))
             _now.Add(pair);
     }
 

@@ -321,19 +321,4 @@ public sealed partial class ConfigurableJoint
             other!.Nudge(-push * otherYield, Vector3.Zero);
         _driveForce = MathF.Max(_driveForce, push.Length() / seconds);
     }
-
-    /// <summary>Solves (1 + stiffness Yield) m = right for the moment m, where Yield is linear.</summary>
-    private static Vector3 Solve(Func<Vector3, Vector3> yield, float stiffness, Vector3 right)
-    {
-        var (x, y, z) = (yield(Vector3.UnitX), yield(Vector3.UnitY), yield(Vector3.UnitZ));
-        var matrix = new Matrix4x4(
-            1f + stiffness * x.X, stiffness * x.Y, stiffness * x.Z, 0f,
-            stiffness * y.X, 1f + stiffness * y.Y, stiffness * y.Z, 0f,
-            stiffness * z.X, stiffness * z.Y, 1f + stiffness * z.Z, 0f,
-            0f, 0f, 0f, 1f);
-        return Matrix4x4.Invert(matrix, out var inverse) ? Vector3.TransformNormal(right, inverse) : Vector3.Zero;
-    }
-
-    private static Vector3 Limit(Vector3 vector, float most) =>
-        vector.LengthSquared() > most * most ? vector.Normalized() * most : vector;
 }

@@ -18,11 +18,15 @@ namespace Whiskerline.Engine;
 /// </summary>
 /// <remarks>
 /// The factors and the constraint's own solver functions are kept in the last bytes of the constraint's block, which
-/// the solver moves as a whole and which the built-in constraints leave unused. The class derives from the solver's
-/// constraint only to reach its registry of solver functions; it is never made.
+/// the solver moves as a whole and which the built-in constraints leave unused. That holds for the solver's release
+/// and layout named below, which <see cref="CheckSolver"/> makes sure of before a world is made. The class derives
+/// from the solver's constraint only to reach its registry of solver functions; it is never made.
 /// </remarks>
 internal sealed unsafe class MassScales : Constraint
 {
+    /// <summary>The solver's release that this was written for, and its constraint blocks' size in bytes.</summary>
+    internal static readonly (string Release, int BlockSize) WrittenFor = ("2.13.0", 256);
+
     /// <summary>Where the kept factors start in the constraint's block, in bytes.</summary>
     private static readonly int TailOffset = Precision.ConstraintSizeFull - Unsafe.SizeOf<Tail>();
 
@@ -35,6 +39,26 @@ internal sealed unsafe class MassScales : Constraint
 
     private MassScales()
     {
+    }
+
+    /// <summary>Refuses a solver of another release or layout, whose constraint memory this could corrupt.</summary>
+    internal static void CheckSolver()
+    {
+        var release = typeof(World).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()
+            ?.InformationalVersion.Split('+')[0] ?? "unknown";
+        Check(release, Precision.ConstraintSizeFull, Precision.IsDoublePrecision);
+    }
+
+    internal static void Check(string release, int blockSize, bool isDoublePrecision)
+    {
+        if (release == WrittenFor.Release && blockSize == WrittenFor.BlockSize && !isDoublePrecision)
+            return;
+
+        var precision = isDoublePrecision ? "double" : "single";
+        throw new NotSupportedException(
+            $"The 3D joints' mass scales are written for Jitter2 {WrittenFor.Release} in single precision, with "
+            + $"constraint blocks of {WrittenFor.BlockSize} bytes; this is Jitter2 {release} in {precision} precision, "
+            + $"with blocks of {blockSize} bytes.");
     }
 
     /// <summary>

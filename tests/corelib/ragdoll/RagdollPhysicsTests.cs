@@ -4,47 +4,73 @@ namespace CorvaneExtra.Tests;
 public sealed class RagdollPhysicsTests : IDisposable
 {
     /// <summary>Of a bone's length: the shortest bones, the hands and feet, are some 15 hundredths long.</summary>
-    private const float AnchorDrift = 0.05f;
+    private const float AnchorDrift = 0.02f;
 
-    /// <summary>A body at rest sinks this far into what bears it, so that the contact is kept.</summary>
-    private const float RestingSink = 0.02f;
+    /// <summary>
+    /// The solver leaves a contact this deep uncorrected, so a body at rest may lie this far into what bears it.
+    /// </summary>
+    private const float RestingSink = 0.01f;
+
+    /// <summary>A bone that lands fast goes a little further in at first, until the solver pushes it out.</summary>
+    private const float LandingSink = 0.015f;
+
+    /// <summary>In degrees: how close the default drive brings a light doll's bones to a pose.</summary>
+    private const float PoseSlack = 1.6f;
+
+    private const float DropHeight = 1.6f;
+    private const float RestWithin = 5f;
+    private const float StillSpeed = 0.05f;
+
+    /// <summary>In degrees a second.</summary>
+    private const float StillTurn = 10f;
 
     private readonly TestRun _run = new() { FrameSeconds = 0.02f };
     private readonly SceneObject _model = Humanoid.CreateTemplate();
 
     public void Dispose() => _run.Dispose();
 
-    /// <summary>How the doll lands decides which bone comes down first, and on what.</summary>
+    /// <summary>
+    /// How the doll lands decides which bone comes down first, and on what: upright, tilted, on its side, upside down,
+    /// and upright from three times the height.
+    /// </summary>
     [Theory]
-    [InlineData(20f)]
-    [InlineData(28f)]
-    [InlineData(36f)]
-    public void A_limp_doll_dropped_on_the_ground_comes_to_rest_on_it_in_one_piece(float tilt)
+    [InlineData(0f, 1f)]
+    [InlineData(45f, 1f)]
+    [InlineData(89f, 1f)]
+    [InlineData(180f, 1f)]
+    [InlineData(0f, 3f)]
+    public void A_limp_doll_dropped_on_the_ground_comes_to_rest_on_it_in_one_piece(float tilt, float heights)
     {
         var hub = new SceneObject("ground").Add<GMGHub>();
         hub.Setup();
         hub.builder!.Build();
-        var doll = Place(new Vector3(0, 1.6f, 0), Rotations.About(new Vector3(1, 0, 1), tilt));
+        var doll = Place(new Vector3(0, DropHeight * heights, 0), Rotations.About(new Vector3(1, 0, 1), tilt));
         doll.DistributeMass();
         doll.CorrectMassScales();
         doll.Loosen();
 
-        // The lowest point of each capsule's axis: above the ground, the capsule has not passed through it.
-        static float Core(Bodypart part) => part.col!.Bounds.Min.Y + ((CapsuleCollider3D)part.col).Radius;
-
         var (drift, lowest) = (0f, float.MaxValue);
-        for (var frame = 0; frame < 200; frame++)
+        for (var elapsed = 0f; elapsed < RestWithin; elapsed += _run.FrameSeconds)
         {
             _run.Frames();
             drift = MathF.Max(drift, doll.bodyparts.Max(Drift));
-            lowest = MathF.Min(lowest, doll.bodyparts.Min(Core));
+            lowest = MathF.Min(lowest, Lowest(doll));
         }
 
         Assert.InRange(drift, 0f, AnchorDrift);
-        Assert.InRange(lowest, -RestingSink, float.PositiveInfinity);
-        Assert.InRange(doll.bodyparts.Min(part => part.col!.Bounds.Min.Y), -RestingSink, RestingSink);
-        Assert.All(doll.bodyparts, part => Assert.InRange(part.rb!.Velocity.Length(), 0f, 0.05f));
-        Assert.All(doll.bodyparts, part => Assert.InRange(part.rb!.AngularVelocity.Length(), 0f, 10f));
+        Assert.InRange(lowest, -LandingSink, float.PositiveInfinity);
+
+        // At rest by then, and it stays so, on the ground.
+        for (var frame = 0; frame < 1f / _run.FrameSeconds; frame++)
+        {
+            Assert.All(doll.bodyparts, part => Assert.InRange(part.rb!.Velocity.Length(), 0f, StillSpeed));
+            Assert.All(doll.bodyparts, part => Assert.InRange(part.rb!.AngularVelocity.Length(), 0f, StillTurn));
+            _run.Frames();
+        }
+
+        Assert.InRange(Lowest(doll), -RestingSink, RestingSink);
+
+        static float Lowest(Doll doll) => doll.bodyparts.Min(part => part.col!.Bounds.Min.Y);
     }
 
     [Fact]
@@ -84,7 +110,7 @@ public sealed class RagdollPhysicsTests : IDisposable
         {
             var bone = doll.bodyparts.Single(part => part.partName == posePart.part).Transform;
             var off = Quaternion.Conjugate(posePart.localRot) * bone.LocalRotation;
-            Assert.InRange(2f * MathF.Acos(MathF.Min(MathF.Abs(off.W), 1f)) * Maths.DegreesPerRadian, 0f, 3f);
+            Assert.InRange(2f * MathF.Acos(MathF.Min(MathF.Abs(off.W), 1f)) * Maths.DegreesPerRadian, 0f, PoseSlack);
         }
     }
 

@@ -159,6 +159,22 @@ public sealed class ConfigurableJointTests : IDisposable
             Assert.Equal((Vector3.Zero, Quaternion.Identity), (heavy.Position, heavy.Rotation));
     }
 
+    /// <summary>The mass scales write into the solver's own constraint memory, laid out as in one release.</summary>
+    [Theory]
+    [InlineData("2.13.1", 256, false)]
+    [InlineData("3.0.0", 256, false)]
+    [InlineData("2.13.0", 512, false)]
+    [InlineData("2.13.0", 256, true)]
+    public void The_mass_scales_refuse_a_solver_of_another_release_or_layout(string release, int blockSize, bool wide)
+    {
+        MassScales.Check(MassScales.WrittenFor.Release, MassScales.WrittenFor.BlockSize, isDoublePrecision: false);
+
+        var error = Assert.Throws<NotSupportedException>(() => MassScales.Check(release, blockSize, wide));
+
+        Assert.Contains($"written for Jitter2 {MassScales.WrittenFor.Release}", error.Message);
+        Assert.Contains($"this is Jitter2 {release} in {(wide ? "double" : "single")} precision", error.Message);
+    }
+
     private static IEqualityComparer<Vector3> Near(float most) =>
         EqualityComparer<Vector3>.Create((a, b) => Vector3.Distance(a, b) <= most);
 

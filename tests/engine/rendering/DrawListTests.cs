@@ -83,7 +83,7 @@ public sealed class DrawListTests : IDisposable
 
         public override bool IsOverlay => true;
 
-        protected override void Draw(DrawList list)
+        protected internal override void Draw(DrawList list)
         {
             var color = Color.White.WithAlpha(Alpha);
             foreach (var quad in Corners)

@@ -137,6 +137,6 @@ public sealed class DrawOrderTests : IDisposable
     {
         public override bool IsOverlay => isOverlay;
 
-        protected override void Draw(DrawList list) => drawn.Add(Name);
+        protected internal override void Draw(DrawList list) => drawn.Add(Name);
     }
 }
