@@ -7,6 +7,9 @@ const string Usage = """
                                       or ropes to cut, as in: bone cage@1.5 left+right@0.6
       explore MAPS                    list the unhurried orders of up to three cuts that win
       sheet FILE.png MAPS             picture maps side by side
+      bodies [FILE.png [KINDS]]       measure how far each kind's colliders part from its drawing,
+                                      and picture it, or these kinds: red is solid but not drawn, blue
+                                      drawn but not solid
     """;
 
 try
@@ -20,6 +23,8 @@ try
         ["watch", var map, .. var moves] => Watch(map, moves, picturePath: null),
         ["explore", _, ..] => Maps(args[1..]).Max(Commands.Explore),
         ["sheet", var path, _, ..] => Commands.Sheet(path, Maps(args[2..])),
+        ["bodies"] => Commands.Bodies(picturePath: null),
+        ["bodies", var path, .. var kinds] => Commands.Bodies(path, kinds),
         _ => throw new ArgumentException(Usage),
     };
 }
