@@ -128,6 +128,29 @@ public static class Commands
         return 0;
     }
 
+    /// <summary>Measures how well each kind's colliders follow its drawing, and pictures the differences.</summary>
+    public static int Bodies(string? picturePath, IReadOnlyList<string>? pictured = null)
+    {
+        var fits = BodyCheck.MeasureAll();
+        foreach (var fit in fits)
+        {
+            Console.WriteLine(
+                $"{fit.Name,-12} colliders beyond the drawing {fit.ColliderBeyond:0.00}, drawing beyond the colliders "
+                + $"{fit.DrawingBeyond:0.00}, at most {BodyCheck.Allowed(fit.Name):0.00}");
+        }
+
+        var complaints = BodyCheck.Complaints(fits).ToList();
+        complaints.ForEach(complaint => Console.WriteLine($"FAILED: {complaint}"));
+        if (picturePath is not null)
+        {
+            var shown = fits.Where(fit => pictured is not { Count: > 0 } || pictured.Contains(fit.Name));
+            ContactSheet.SaveFits(picturePath, [.. shown]);
+        }
+
+        fits.ForEach(fit => fit.Dispose());
+        return complaints.Count == 0 ? 0 : 1;
+    }
+
     public static int Sheet(string path, IReadOnlyList<CampaignMap> maps)
     {
         using var sheet = new ContactSheet(cellWidth: maps.Count <= 3 ? 540 : maps.Count <= 10 ? 380 : 236);

@@ -8,6 +8,9 @@ const string Usage = """
       explore MAPS                    list the unhurried orders of up to three cuts that win
       sheet FILE.png MAPS             picture maps side by side
       digests                         record again the digests of play that the campaign's tests compare
+      bodies [FILE.png [KINDS]]       measure how far each kind's colliders part from its drawing,
+                                      and picture it, or these kinds: red is solid but not drawn, blue
+                                      drawn but not solid
     """;
 
 try
@@ -22,6 +25,8 @@ try
         ["explore", _, ..] => Maps(args[1..]).Max(Commands.Explore),
         ["sheet", var path, _, ..] => Commands.Sheet(path, Maps(args[2..])),
         ["digests"] => RecordedDigests.Record(),
+        ["bodies"] => Commands.Bodies(picturePath: null),
+        ["bodies", var path, .. var kinds] => Commands.Bodies(path, kinds),
         _ => throw new ArgumentException(Usage),
     };
 }

@@ -15,7 +15,7 @@ public class SimpleDrop : TouchObject, IMapObject
 
     public SceneObject? fxPrefab;
 
-    /// <summary>Whether it stays after a hit, touching nothing.</summary>
+    /// <summary>Whether it stays after a hit, touching nothing: all its colliders are switched off.</summary>
     public bool keepObject;
 
     /// <summary>Contacts are reported after the step, when the impact has already stopped the fall.</summary>
@@ -51,7 +51,9 @@ public class SimpleDrop : TouchObject, IMapObject
 
         if (keepObject)
         {
-            col.Enabled = false;
+            // A drop may be solid by several boxes, each of which would still be in the way.
+            foreach (var collider in FindAllInChildren<Collider2D>())
+                collider.Enabled = false;
             return;
         }
 

@@ -54,11 +54,14 @@ public static class Mounting
             placement.Root.Add(damper);
         };
 
-    /// <summary>A child for what an object stands on. Creatures pass through it, and a cage shatters on it.</summary>
-    public static SceneObject Footing(this SceneObject parent, Vector2 center, Vector2 size, float friction = 1f)
+    /// <summary>
+    /// A child for what an object stands on, solid by boxes that follow its drawing. Creatures pass through it, and a
+    /// cage shatters on it.
+    /// </summary>
+    public static SceneObject Footing(this SceneObject parent, float friction, params Rect[] outline)
     {
         var footing = parent.OnLayer("footing", Layers.Cage);
-        footing.Add(new BoxCollider2D { Offset = center, Size = size, Friction = friction });
+        footing.Solid(outline, friction);
         footing.Add<SimpleCageBreaker>();
         return footing;
     }

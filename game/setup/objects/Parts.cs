@@ -63,6 +63,26 @@ public static class Parts
         this SceneObject parent, string name, Vector2 center, Vector2 size, int layer = Layers.Default) =>
         parent.OnLayer(name, layer).Add(new BoxCollider2D { Offset = center, Size = size, IsTrigger = true });
 
+    /// <summary>One box of an outline, by its edges in the owner's space.</summary>
+    public static Rect Block(float left, float bottom, float right, float top) =>
+        Rect.FromMinMax(new(left, bottom), new(right, top));
+
+    /// <summary>
+    /// Makes an object solid where a drawing is, by boxes that follow its outline, with the usual grip unless told
+    /// otherwise; returns the first.
+    /// </summary>
+    public static BoxCollider2D Solid(this SceneObject owner, IEnumerable<Rect> outline, float? friction = null)
+    {
+        var boxes = outline.Select(box => new BoxCollider2D { Offset = box.Center, Size = box.Size }).ToList();
+        foreach (var box in boxes)
+        {
+            box.Friction = friction ?? box.Friction;
+            owner.Add(box);
+        }
+
+        return boxes[0];
+    }
+
     public static SceneObject Hidden(this SceneObject sceneObject)
     {
         sceneObject.SetActive(false);

@@ -121,6 +121,19 @@ public sealed class EnemyBehaviourTests
     }
 
     [Fact]
+    public void A_vase_that_is_kept_after_its_hit_touches_nothing_by_any_of_its_boxes()
+    {
+        using var play = With($"is: dog, at: [2, -26], patrol: 0; {Hung("vase", 2, "keepObject: true")}");
+        var vase = play.Find<SimpleDrop>();
+        Assert.True(vase.FindAllInChildren<Collider2D>().Count > 1);
+
+        play.Cut("vase").Wait(seconds: 2f);
+        Assert.True(play.Find<Dog>().isDroppedOn);
+        Assert.True(vase.IsAlive);
+        Assert.DoesNotContain(vase.FindAllInChildren<Collider2D>(), collider => collider.Enabled);
+    }
+
+    [Fact]
     public void A_gift_box_opens_on_landing_and_its_cat_flies_to_the_screen()
     {
         using var play = With(Hung("gift-box", 0));

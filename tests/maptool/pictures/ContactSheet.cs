@@ -49,6 +49,35 @@ public sealed class ContactSheet(int cellWidth) : IDisposable
         sheet.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 
+    /// <summary>Pictures each fit filling a square of its own, captioned with its name and distances.</summary>
+    public static void SaveFits(string path, IReadOnlyList<BodyFit> fits)
+    {
+        const int cell = 300, columns = 6;
+        var rows = (fits.Count + columns - 1) / columns;
+        using var sheet = new SKBitmap(columns * cell, rows * (cell + (int)CaptionHeight));
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(SKColors.White);
+        foreach (var (i, fit) in fits.Index())
+        {
+            var (x, y) = (i % columns * cell, i / columns * (cell + (int)CaptionHeight));
+            using var picture = fit.Picture();
+            using var image = SKImage.FromBitmap(picture);
+            var scale = cell / (float)Math.Max(picture.Width, picture.Height);
+            var (width, height) = (picture.Width * scale, picture.Height * scale);
+            var left = x + (cell - width) / 2f;
+            var top = y + CaptionHeight + (cell - height) / 2f;
+            canvas.DrawImage(
+                image,
+                new SKRect(left, top, left + width, top + height),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            var caption = $"{fit.Name}: {fit.ColliderBeyond:0.00} red, {fit.DrawingBeyond:0.00} blue";
+            Write(canvas, caption, x + 4f, y + CaptionHeight - 4f, SKColors.Black);
+        }
+
+        using var file = File.Create(path);
+        sheet.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
     public void Dispose() => _cells.ForEach(cell => cell.Frame.Dispose());
 
     private static void Write(SKCanvas canvas, string text, float x, float y, SKColor color)

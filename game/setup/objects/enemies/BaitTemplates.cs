@@ -7,12 +7,20 @@ public static class BaitTemplates
 {
     private const float BallRadius = 1.05f;
 
+    /// <summary>The shaft, and the two knobs at its ends.</summary>
+    private static readonly Rect[] BoneOutline =
+    [
+        Parts.Block(-0.7f, -0.3f, 0.7f, 0.3f),
+        Parts.Block(-1.45f, -0.6f, -0.68f, 0.6f),
+        Parts.Block(0.68f, -0.6f, 1.45f, 0.6f),
+    ];
+
     public static Bone Bone(Placement placement)
     {
         var root = placement.Root;
         root.Layer = Layers.Bait;
         root.Picture("objects/bone", Sorting.Creature + 1);
-        root.Add(new BoxCollider2D { Size = new(2.6f, 1.2f), Friction = 2f });
+        root.Solid(BoneOutline, friction: 2f);
 
         // Narrower than the bone, so that the dog stops with its mouth over it.
         root.Area("scent", center: Vector2.Zero, size: new(1.6f, 1.2f), Layers.Lure);

@@ -5,12 +5,23 @@ public static class ElectricTemplates
 {
     private static readonly Vector2 Terminal = new(0f, 3.4f);
 
+    /// <summary>The base, the sign in two steps, the post, its bands and the lamp on top.</summary>
+    private static readonly Rect[] PoleOutline =
+    [
+        Parts.Block(-0.93f, 0f, 0.93f, 0.45f),
+        Parts.Block(-0.85f, 0.45f, 0.85f, 0.95f),
+        Parts.Block(-0.62f, 0.95f, 0.62f, 1.35f),
+        Parts.Block(-0.4f, 1.35f, 0.4f, 2.3f),
+        Parts.Block(-0.66f, 2.3f, 0.66f, 2.85f),
+        Parts.Block(-0.5f, 2.85f, 0.5f, 3.85f),
+    ];
+
     /// <summary>Placed by its foot.</summary>
     public static ElectricPole Pole(Placement placement)
     {
         var root = placement.Root;
         root.Picture("objects/electric-pole", Sorting.Prop);
-        root.Footing(center: new(0f, 1.9f), size: new(1.9f, 3.8f));
+        root.Footing(friction: 1f, PoleOutline);
         placement.FixUnlessHung(center: new(0f, 2f), reach: 2f);
         return root.Add(new ElectricPole { electricLocalCenter = Terminal });
     }

@@ -5,6 +5,10 @@ public static class HazardTemplates
 {
     private const float BarrelRadius = RoomTemplates.PitDepth / 2f;
 
+    /// <summary>The pile of logs, above the foot, narrower where the round ends of the lowest meet the floor.</summary>
+    private static readonly Rect[] LogsOutline =
+        [Parts.Block(-1.1f, 0f, 1.1f, 0.2f), Parts.Block(-1.78f, 0.2f, 1.78f, 0.95f)];
+
     /// <summary>A bonfire throws away from its origin, which lies this far underground so that throws go up.</summary>
     private const float BonfireDepth = 2.5f;
 
@@ -41,7 +45,7 @@ public static class HazardTemplates
         root.Layer = Layers.Solid;
         root.Add(new BoxCollider2D { Offset = new(0f, 0.3f), Size = new(6.6f, 0.6f), Friction = 1f });
         foreach (var side in (float[])[-1f, 1f])
-            root.Add(new CapsuleCollider2D { Offset = new(side * 3.15f, 2.4f), Size = new(0.4f, 4.6f) });
+            root.Add(new CapsuleCollider2D { Offset = new(side * 3.17f, 2.5f), Size = new(0.42f, 4.9f) });
         root.Area("water", center: new(0f, 2.2f), size: new(5f, 3f));
         root.Picture("objects/tank-back", Sorting.Prop);
         root.Picture("objects/tank-front", Sorting.Front + 2);
@@ -61,7 +65,7 @@ public static class HazardTemplates
         root.Transform.Position -= root.Transform.Up * BonfireDepth;
         var hearth = root.CreateChild("hearth", at: new(0f, BonfireDepth));
         hearth.Picture("objects/bonfire-logs", Sorting.Prop + 2);
-        hearth.Footing(center: new(0f, 0.5f), size: new(4f, 1f));
+        hearth.Footing(friction: 1f, LogsOutline);
         hearth.Area("heat", center: new(0f, 2.1f), size: new(2.8f, 4f));
 
         var smoke = hearth.CreateChild("smoke");

@@ -9,11 +9,31 @@ public static class MoverTemplates
     /// <summary>A pipe whose axis rises more steeply than this sets a creature down on its own mouth.</summary>
     private const float UprightPipe = 0.9f;
 
+    /// <summary>The base plate, the coil and the pad.</summary>
+    private static readonly Rect[] SpringOutline =
+    [
+        Parts.Block(-1.74f, 0f, 1.74f, 0.44f),
+        Parts.Block(-1.05f, 0.44f, 1.05f, 1.02f),
+        Parts.Block(-1.95f, 1.02f, 1.95f, 1.62f),
+    ];
+
+    /// <summary>The band round the top, on which a creature that comes out stands, and the tube below it.</summary>
+    private static readonly Rect[] TubeOutline =
+        [Parts.Block(-2.73f, 2.95f, 2.73f, 4f), Parts.Block(-2.4f, 0f, 2.4f, 2.95f)];
+
+    /// <summary>The deck, and its tail and nose, which curl up. The wheels are round.</summary>
+    private static readonly Rect[] DeckOutline =
+    [
+        Parts.Block(-2.42f, 0.78f, 2.42f, 1.22f),
+        Parts.Block(-2.45f, 1.22f, -2.05f, 1.45f),
+        Parts.Block(2.05f, 1.22f, 2.45f, 1.45f),
+    ];
+
     /// <summary>Placed by its foot; it launches along its up axis.</summary>
     public static Spring Spring(Placement placement)
     {
         var root = placement.Root;
-        root.Footing(center: new(0f, 0.5f), size: new(3.6f, 1f));
+        root.Footing(friction: 1f, SpringOutline);
         root.Area("pad", center: new(0f, 1f), size: new(2.6f, 1.8f));
         placement.FixUnlessHung(center: new(0f, 0.8f), reach: 0.8f);
         var spring = root.Add(new Spring { animation = Mechanism(root, "spring"), springForce = 55f });
@@ -25,7 +45,7 @@ public static class MoverTemplates
     public static SpringFist Fist(Placement placement)
     {
         var root = placement.Root;
-        root.Footing(center: new(-0.2f, 0f), size: new(1.6f, 2.4f));
+        root.Footing(friction: 1f, Parts.Block(-1f, -1.2f, 0.6f, 1.2f));
         placement.FixUnlessHung(center: default, reach: 1.2f);
         return root.Add(new SpringFist
         {
@@ -48,7 +68,7 @@ public static class MoverTemplates
     public static Skateboard Skateboard(Placement placement)
     {
         var root = placement.Root;
-        var footing = root.Footing(center: new(0f, 0.95f), size: new(4.8f, 0.5f), WheelFriction);
+        var footing = root.Footing(WheelFriction, DeckOutline);
         foreach (var x in (float[])[-1.25f, 1.25f])
             footing.Add(new CircleCollider2D { Offset = new(x, 0.4f), Radius = 0.4f, Friction = WheelFriction });
         root.Area("deck", center: new(0f, 1f), size: new(3f, 1.6f));
@@ -79,7 +99,7 @@ public static class MoverTemplates
         root.Area("intake", center: new(0f, 5f), size: new(3f, 2.2f));
         var tube = root.OnLayer("tube", Layers.Solid);
         tube.Add<Cushion>();
-        var wall = tube.Add(new BoxCollider2D { Offset = new(0f, 2f), Size = new(4.8f, 4f) });
+        var wall = tube.Solid(TubeOutline);
         placement.FixUnlessHung(center: new(0f, 2f), reach: 2.2f);
         return root.Add(new Pipe
         {

@@ -12,6 +12,13 @@ public static class CannonTemplates
 
     private static readonly Vector2 Muzzle = new(2.3f, 2.05f);
 
+    /// <summary>
+    /// It is round, so that a cat which lands on it slides off: a drum over the wheel, the breech and the barrel; the
+    /// muzzle is a capsule on end, and the carriage a box along the ground.
+    /// </summary>
+    private static readonly (Vector2 Center, float Radius)[] Rounds =
+        [(new(-0.15f, 1.65f), 1.4f), (new(-1.4f, 2.12f), 0.8f), (new(0.95f, 2.25f), 0.65f)];
+
     public static Cannon Plain(Placement placement)
     {
         var wreck = placement.Root.Wreck(Theme.Paper, width: 4f);
@@ -28,8 +35,10 @@ public static class CannonTemplates
         var root = placement.Root;
         placement.FallUnlessFixed(Mass);
 
-        // Round, so that a cat which lands on it slides off.
-        root.Add(new CircleCollider2D { Radius = BodyRadius, Offset = new(0f, BodyRadius), Friction = 1f });
+        foreach (var (center, radius) in Rounds)
+            root.Add(new CircleCollider2D { Radius = radius, Offset = center, Friction = 1f });
+        root.Add(new CapsuleCollider2D { Size = new(0.82f, 1.75f), Offset = new(1.72f, 2.1f), Friction = 1f });
+        root.Solid([Parts.Block(-2.12f, 0.1f, 1.1f, 0.6f)], friction: 1f);
         placement.TiePoint = new(0f, 2.9f);
 
         // It watches exactly the strip that its ball will sweep.
