@@ -46,7 +46,17 @@ public static class Layers
     /// </summary>
     public const int Strand = 13;
 
-    private const int Count = 14;
+    /// <summary>
+    /// The head and whatever else of a creature's figure stands out of its walking body: struck by shots and by a
+    /// dropped vase or weights, and passing by everything else, so that it never catches on a wall or a ledge, and
+    /// meets a doorway, a trap or a pipe only with the body.
+    /// </summary>
+    public const int Head = 14;
+
+    /// <summary>The area in which a dropped thing strikes: it meets creatures, heads included, and nothing else.</summary>
+    public const int Strike = 15;
+
+    private const int Count = 16;
 
     /// <summary>Lets a query find the walls and platforms, and nothing else.</summary>
     public static ContactFilter2D Solids => new(LayerMask.Of(Solid), IncludeTriggers: false);
@@ -68,6 +78,8 @@ public static class Layers
         for (var other = 0; other < Count; other++)
         {
             Physics2D.IgnoreLayerCollision(Lure, other, ignore: other != Creature);
+            Physics2D.IgnoreLayerCollision(Head, other, ignore: other is not (Shot or Strike));
+            Physics2D.IgnoreLayerCollision(Strike, other, ignore: other is not (Creature or Head));
             Physics2D.IgnoreLayerCollision(KnockedOut, other, ignore: other != Solid);
             Physics2D.IgnoreLayerCollision(Debris, other, ignore: other != Solid);
             Physics2D.IgnoreLayerCollision(Strand, other, ignore: other != Solid);

@@ -36,9 +36,13 @@ public static class BodyCheck
 
     private static readonly string[] RopeKinds = ["rope", "tack"];
 
-    /// <summary>The creatures, with how far their capsules and their figures part at most.</summary>
-    private static readonly (string Name, float Within)[] Creatures =
-        [("cat", 1.25f), ("dog", 0.85f), ("bulldog", 1.7f), ("rocket-dog", 1.2f), ("mouse", 0.7f)];
+    /// <summary>
+    /// Why a creature parts from its figure by more than the margin: it walks on a capsule, and its head is boxes.
+    /// </summary>
+    private const string CreatureReason =
+        "A creature walks over steps and ledges on its capsule, as wide as the path finder plans for: the round bottom "
+        + "leaves the corners of the feet outside, and the round top stands over the back. Boxes follow the head, "
+        + "and miss the rounding of its corners and the tips of the ears.";
 
     /// <summary>
     /// The kinds whose colliders are meant to part from the drawing by more than the margin, with how far at most or
@@ -46,53 +50,75 @@ public static class BodyCheck
     /// </summary>
     public static readonly Allowance[] Allowances =
     [
-        .. Creatures.Select(creature => new Allowance(
-                creature.Name,
-                "A creature's body is its capsule, by design: it walks over steps and ledges on its round bottom, and "
-                + "is as wide as the path finder plans for. Ears, tails, snouts and headgear meet nothing, and the "
-                + "capsule's rounded corners fill out a figure that is not as round.")
-            {
-                Within = creature.Within,
-            }),
+        new("cat", $"{CreatureReason} The tail and the whiskers meet nothing, as a player expects of them.")
+        {
+            Within = 0.4f,
+            Unsolid = [Rect.FromMinMax(new(-2.1f, 0.9f), new(-1.05f, 2.5f)), Rect.FromMinMax(new(1.9f, 2f), new(2.4f, 2.7f))],
+        },
+        new("dog", $"{CreatureReason} The tail meets nothing.")
+        {
+            Within = 0.48f,
+            Unsolid = [Rect.FromMinMax(new(-2.1f, 1.5f), new(-1.45f, 3.1f))],
+        },
+        new("bulldog", $"{CreatureReason} The stump of a tail meets nothing.")
+        {
+            Within = 0.78f,
+            Unsolid = [Rect.FromMinMax(new(-2.3f, 1.4f), new(-1.5f, 2.45f))],
+        },
+        new(
+            "rocket-dog",
+            $"{CreatureReason} The tail meets nothing, nor does the launcher, out of which its rocket comes.")
+        {
+            Within = 0.48f,
+            Unsolid = [Rect.FromMinMax(new(-2.1f, 0.9f), new(-1.45f, 3f)), Rect.FromMinMax(new(1.6f, 0.8f), new(3.1f, 1.7f))],
+        },
+        new(
+            "mouse",
+            $"{CreatureReason} The tail meets nothing, nor do the nose, the whiskers and the ball in its paw, which "
+            + "stop short of where it throws from.")
+        {
+            Within = 0.27f,
+            Unsolid = [Rect.FromMinMax(new(-1.8f, 0.3f), new(-1f, 1.7f)), Rect.FromMinMax(new(1f, 0.4f), new(2f, 2.4f))],
+        },
         new("bomb", "The cap and the wick on top: a rope ties there, and nothing rests on a wick.")
         {
-            Unsolid = Rect.FromMinMax(new(-2f, 1.2f), new(2f, 3f)),
+            Unsolid = [Rect.FromMinMax(new(-2f, 1.2f), new(2f, 3f))],
         },
         new("wired bomb", "The cap and the wire on top, as for a bomb.")
         {
-            Unsolid = Rect.FromMinMax(new(-2f, 1.2f), new(2f, 3f)),
+            Unsolid = [Rect.FromMinMax(new(-2f, 1.2f), new(2f, 3f))],
         },
         new("water-bomb", "The knot of the balloon, where the rope ties.")
         {
-            Unsolid = Rect.FromMinMax(new(-2f, 1.2f), new(2f, 3f)),
+            Unsolid = [Rect.FromMinMax(new(-2f, 1.2f), new(2f, 3f))],
         },
         new("cannon", "The sight on the barrel's back: a thin knob that nothing rests on.")
         {
-            Unsolid = Rect.FromMinMax(new(-1.7f, 2.95f), new(-0.7f, 4f)),
+            Unsolid = [Rect.FromMinMax(new(-1.7f, 2.95f), new(-0.7f, 4f))],
         },
         new("iron-cannon", "The sight on the barrel's back, as for a cannon.")
         {
-            Unsolid = Rect.FromMinMax(new(-1.7f, 2.95f), new(-0.7f, 4f)),
+            Unsolid = [Rect.FromMinMax(new(-1.7f, 2.95f), new(-0.7f, 4f))],
         },
         new("fish-tank", "The water between the glass walls, into which creatures fall and drown.")
         {
-            Unsolid = Rect.FromMinMax(new(-2.95f, 0.6f), new(2.95f, 5f)),
+            Unsolid = [Rect.FromMinMax(new(-2.95f, 0.6f), new(2.95f, 5f))],
         },
         new("bonfire", "The flames over the logs, which throw a creature off by the heat area, not by a collider.")
         {
-            Unsolid = Rect.FromMinMax(new(-3f, 3.45f), new(3f, 9f)),
+            Unsolid = [Rect.FromMinMax(new(-3f, 3.45f), new(3f, 9f))],
         },
         new("fist", "The glove at rest: it strikes only while it punches, and then its punch area is solid.")
         {
-            Unsolid = Rect.FromMinMax(new(0.6f, -2f), new(4f, 2f)),
+            Unsolid = [Rect.FromMinMax(new(0.6f, -2f), new(4f, 2f))],
         },
         new("pipe", "The rim round the mouth, above the tube: what lands in the mouth sinks into it, to be taken.")
         {
-            Unsolid = Rect.FromMinMax(new(-3f, 4f), new(3f, 5f)),
+            Unsolid = [Rect.FromMinMax(new(-3f, 4f), new(3f, 5f))],
         },
         new("spinner", "The cog over the axle, a cap that what rides the arm passes over as over the rest of it.")
         {
-            Unsolid = Rect.FromMinMax(new(-1f, -1f), new(1f, 1f)),
+            Unsolid = [Rect.FromMinMax(new(-1f, -1f), new(1f, 1f))],
         },
         new(
             "cage",
@@ -100,7 +126,7 @@ public static class BodyCheck
             + "roof, and the ring on top is only for the rope. The bars close in the cage, which is solid as a whole.")
         {
             Within = 0.6f,
-            Unsolid = Rect.FromMinMax(new(-1f, 2.35f), new(1f, 3.1f)),
+            Unsolid = [Rect.FromMinMax(new(-1f, 2.35f), new(1f, 3.1f))],
             Enclosed = Rect.FromMinMax(new(-2.32f, -2.43f), new(2.32f, 1.3f)),
         },
     ];
@@ -166,7 +192,7 @@ public static class BodyCheck
     {
         public float? Within { get; init; }
 
-        public Rect? Unsolid { get; init; }
+        public Rect[] Unsolid { get; init; } = [];
 
         public Rect? Enclosed { get; init; }
     }

@@ -11,13 +11,24 @@ public static class CreatureTemplates
 
     private static readonly Vector2 CatSize = new(2.4f, 3.6f);
 
+    /// <summary>
+    /// The head, facing right, over the ear bases, and the ears' lower halves. The tip of each ear, the whiskers and
+    /// the tail meet nothing, as a player expects of them.
+    /// </summary>
+    private static readonly Rect[] CatHead =
+    [
+        Parts.Block(-0.65f, 2.1f, 1.85f, 3.9f),
+        Parts.Block(-0.65f, 3.9f, -0.1f, 4.15f),
+        Parts.Block(1.25f, 3.9f, 1.8f, 4.15f),
+    ];
+
     private static readonly string[] ReactionTags = ["stun", "cry", "happy", "saw-cat", "saw-bone", "ball", "what"];
 
     public static Cat Cat(Placement placement)
     {
         var root = placement.Root;
         var cat = new Cat { baseSpeed = CatSpeed, coefficientVelocityIncreate = RidingSpeedFactor };
-        Compose(root, cat, "cat", CatSize);
+        Compose(root, cat, "cat", CatSize, CatHead);
         cat.rigid = cat.rb;
 
         // With the door shut off, it still runs at it: into a pipe, or onto a spring.
@@ -25,11 +36,18 @@ public static class CreatureTemplates
         return cat;
     }
 
-    /// <summary>Gives a creature its body, colliders, figure, markers and modules, and adds it to the object.</summary>
-    public static T Compose<T>(SceneObject root, T creature, string skeleton, Vector2 size) where T : LivingEntity
+    /// <summary>
+    /// Gives a creature its body, colliders, figure, markers and modules, and adds it to the object. The capsule of
+    /// <paramref name="size"/> is what it stands and walks on; <paramref name="head"/> is the rest of the figure that
+    /// stands out of it, in boxes as the creature faces right.
+    /// </summary>
+    public static T Compose<T>(SceneObject root, T creature, string skeleton, Vector2 size, IEnumerable<Rect> head)
+        where T : LivingEntity
     {
         root.Layer = Layers.Creature;
-        root.FallingBody();
+
+        // Weighed as the capsule alone, so that the head, which turns with the figure, shifts nothing as it turns.
+        root.FallingBody().CenterOfMass = new(0f, size.Y / 2f);
 
         // A walker has no grip, or the floor would eat the speed that the move module gives it.
         root.Add(Capsule(size, friction: 0f));
@@ -40,6 +58,9 @@ public static class CreatureTemplates
         var model = root.CreateChild("model");
         creature.modelRoot = model.Transform;
         creature.bodyAnim = model.Figure(skeleton, Sorting.Creature);
+
+        // On the figure's root, so that it turns with the figure to face the creature's way.
+        model.OnLayer("head", Layers.Head).Solid(head, friction: 0f);
         creature.stunAnimation = ComposeDizzyStars(root, size.Y);
         creature.smokeAnimation = root.Smoke(at: new(0f, size.Y * 0.8f)).SceneObject.Hidden();
         creature.reactionModule = ComposeReactions(root.CreateChild("reactions", at: new(1.8f, size.Y + 2.4f)));

@@ -35,6 +35,18 @@ public sealed class EnemyBehaviourTests
         Assert.Equal(isCaught ? GameController.LoseCause.DogEatCat : null, play.Outcome());
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(", mirrored: true", false)]
+    public void A_drop_that_falls_past_a_dogs_body_strikes_the_snout_that_it_faces_with(string facing, bool isStruck)
+    {
+        // The vase falls half a unit clear of the body: through the snout when the dog faces it, past the tail if not.
+        using var play = With($"is: dog, at: [-0.5, -26], patrol: 0{facing}; {Hung("vase", 3)}");
+        var dog = play.Find<Dog>();
+        play.Wait(1f).Cut("vase").Wait(2f);
+        Assert.Equal(isStruck, dog.isDroppedOn);
+    }
+
     [Fact]
     public void A_dog_leaves_its_ball_for_a_bone_and_a_bulldog_ignores_the_ball()
     {

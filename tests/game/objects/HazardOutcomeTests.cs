@@ -121,7 +121,7 @@ public sealed class HazardOutcomeTests
 
         static bool IsInTheWay(Dog dog) =>
             dog.rb.Simulated && dog.FindAllInChildren<Collider2D>()
-                .Exists(part => part.Enabled && part.SceneObject.Layer == Layers.Creature);
+                .Exists(part => part.Enabled && part.SceneObject.Layer is Layers.Creature or Layers.Head);
     }
 
     private static void CutInTurn(Play play, string ropes)

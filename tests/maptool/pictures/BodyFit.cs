@@ -59,11 +59,11 @@ public sealed class BodyFit : IDisposable
 
     /// <summary>
     /// Measures the thing as it stands now: the solid colliders that take part, against the pictures and figures under
-    /// it that are shown, effects and reactions apart. Drawn pixels within <paramref name="unsolid"/>, an area in the
+    /// it that are shown, effects and reactions apart. Drawn pixels within <paramref name="unsolid"/>, areas in the
     /// thing's own space, are meant to have no collider, and do not count; <paramref name="enclosed"/> is an area that
     /// the drawing closes in, such as the inside of bars, and counts as drawn.
     /// </summary>
-    public static BodyFit Of(SceneObject thing, Rect? unsolid = null, Rect? enclosed = null)
+    public static BodyFit Of(SceneObject thing, IReadOnlyList<Rect>? unsolid = null, Rect? enclosed = null)
     {
         var colliders = thing.FindAllInChildren<Collider2D>().FindAll(collider => collider is
         {
@@ -99,7 +99,7 @@ public sealed class BodyFit : IDisposable
                 var local = thing.Transform.InverseTransformPoint(point.WithZ(0f)).XY();
                 var isShown = picture.GetPixel(x, height - 1 - y).Alpha >= Opaque;
                 drawn[index] = isShown || enclosed?.Contains(local) == true;
-                drawnSolid[index] = drawn[index] && unsolid?.Contains(local) != true;
+                drawnSolid[index] = drawn[index] && unsolid?.Any(area => area.Contains(local)) != true;
                 solid[index] = colliders.Exists(collider => IsWithin(collider, point));
             }
         }

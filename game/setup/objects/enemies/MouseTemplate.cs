@@ -18,7 +18,17 @@ public static class MouseTemplate
 
     private static readonly Vector2 Size = new(2f, 3f);
 
-    /// <summary>Far enough out for a ball not to touch the mouse that throws it.</summary>
+    /// <summary>
+    /// The round ears over the head, facing right. The nose and the ball in its paw stop short of the muzzle, and
+    /// meet nothing, nor does the tail.
+    /// </summary>
+    private static readonly Rect[] Head =
+    [
+        Parts.Block(-1.35f, 2.2f, -0.45f, 3.1f),
+        Parts.Block(0.3f, 2.9f, 1f, 3.2f),
+    ];
+
+    /// <summary>Far enough out for a ball not to touch the mouse that throws it, nor its head.</summary>
     private static readonly Vector2 Muzzle = new(1.9f, 2.4f);
 
     public static Mouse Compose(Placement placement)
@@ -33,7 +43,7 @@ public static class MouseTemplate
         var muzzle = Muzzle with { X = Muzzle.X * side };
         var velocity = Lob(target + Vector2.UnitY * BallRadius - muzzle, placement.Positive("rise", UsualRise));
 
-        var mouse = CreatureTemplates.Compose(root, new Mouse(), "mouse", Size);
+        var mouse = CreatureTemplates.Compose(root, new Mouse(), "mouse", Size, Head);
         root.Get<Collider2D>()!.Friction = 1f;
         (mouse.springForce, mouse.springLocalDirection) = (velocity.Length(), velocity.Normalized());
         (mouse.countWallSkip, mouse.ballRotateSpeed) = (0, (int)(-BallSpin * side));

@@ -87,7 +87,7 @@ public static class DropTemplates
     {
         drop.SceneObject.Layer = Layers.Prop;
         foreach (var box in outline)
-            drop.SceneObject.Area("striking area", box.Center, box.Size, Layers.Lure);
+            drop.SceneObject.Area("striking area", box.Center, box.Size, Layers.Strike);
         return drop;
     }
 }
