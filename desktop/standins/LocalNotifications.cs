@@ -51,9 +51,6 @@ internal sealed class LocalNotifications(string? path) : INotificationsManager
 
     public void DismissAll() { }
 
-    /// <summary>Returns once every save so far is on disk, or has failed to get there.</summary>
-    public void FinishWrites() => _lastWrite.Wait();
-
     /// <summary>A whole ladder is scheduled in one frame, and makes one write.</summary>
     private void SaveSoon()
     {

@@ -14,7 +14,7 @@ public sealed class ReminderTests : IDisposable
     {
         get
         {
-            ((LocalNotifications)Game.Sdks.Current.Notifications!).FinishWrites();
+            Assert.True(Runtime.Current.Writes.Finish(BackgroundWrites.Patience));
             return OnDisk;
         }
     }
