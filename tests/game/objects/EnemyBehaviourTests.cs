@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Whiskerline.Game.Tests.Arena;
 
 namespace Whiskerline.Game.Tests;
@@ -36,14 +37,20 @@ public sealed class EnemyBehaviourTests
     }
 
     [Theory]
-    [InlineData("", true)]
-    [InlineData(", mirrored: true", false)]
-    public void A_drop_that_falls_past_a_dogs_body_strikes_the_snout_that_it_faces_with(string facing, bool isStruck)
+    [InlineData("vase", -0.5f, "", true)]
+    [InlineData("vase", -0.5f, ", mirrored: true", false)]
+    [InlineData("anvil", -1.2f, "", true)]
+    [InlineData("anvil", -1.2f, ", mirrored: true", false)]
+    public void A_drop_that_falls_past_a_dogs_body_strikes_the_snout_that_it_faces_with(
+        string drop, float dogX, string facing, bool isStruck)
     {
-        // The vase falls half a unit clear of the body: through the snout when the dog faces it, past the tail if not.
-        using var play = With($"is: dog, at: [-0.5, -26], patrol: 0{facing}; {Hung("vase", 3)}");
+        // Each drop falls over half a unit clear of the body, the anvil with its horn away from the dog: through the
+        // snout when the dog faces it, past the tail if not.
+        using var play = With(
+            $"is: dog, at: [{dogX.ToString(CultureInfo.InvariantCulture)}, -26], patrol: 0{facing}; "
+            + Hung(drop, 3, "mirrored: true"));
         var dog = play.Find<Dog>();
-        play.Wait(1f).Cut("vase").Wait(2f);
+        play.Wait(1f).Cut(drop).Wait(2f);
         Assert.Equal(isStruck, dog.isDroppedOn);
     }
 

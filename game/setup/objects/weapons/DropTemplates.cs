@@ -63,7 +63,7 @@ public static class DropTemplates
     public static SimpleDropAttackAfter Anvil(Placement placement)
     {
         var anvil = new SimpleDropAttackAfter { type = SimpleDrop.Type.Weights, canRedrop = true };
-        return Compose(placement, anvil, "anvil", AnvilOutline, tie: 1.35f, HeavyMass);
+        return StrikeBy(Compose(placement, anvil, "anvil", AnvilOutline, tie: 1.35f, HeavyMass), AnvilOutline);
     }
 
     /// <param name="tie">How high above the middle a rope ties.</param>
@@ -86,6 +86,16 @@ public static class DropTemplates
     private static SimpleDrop LetCreaturesPass(SimpleDrop drop, Rect[] outline)
     {
         drop.SceneObject.Layer = Layers.Prop;
+        return StrikeBy(drop, outline);
+    }
+
+    /// <summary>
+    /// Areas over its outline that meet creatures, heads included: a head stands out of the body that walls and drops
+    /// push, so only an area finds a drop that lands on it.
+    /// </summary>
+    private static T StrikeBy<T>(T drop, Rect[] outline)
+        where T : SimpleDrop
+    {
         foreach (var box in outline)
             drop.SceneObject.Area("striking area", box.Center, box.Size, Layers.Strike);
         return drop;
