@@ -47,9 +47,9 @@ public static class Layers
     public const int Strand = 13;
 
     /// <summary>
-    /// The head and whatever else of a creature's figure stands out of its walking body: struck by shots and by
-    /// the striking areas of dropped things, and passing by everything else, so that it never catches on a wall or a ledge, and
-    /// meets a doorway, a trap or a pipe only with the body.
+    /// The head and whatever else of a creature's figure stands out of its walking body: struck by shots and by the
+    /// striking areas of dropped things, and passing by everything else, so that it never catches on a wall or a ledge,
+    /// and meets a doorway, a trap or a pipe only with the body.
     /// </summary>
     public const int Head = 14;
 
