@@ -53,7 +53,9 @@ public static class Layers
     /// </summary>
     public const int Head = 14;
 
-    /// <summary>The area in which a dropped thing strikes: it meets creatures, heads included, and nothing else.</summary>
+    /// <summary>
+    /// The areas in which a dropped thing strikes: they meet creatures, heads included, and nothing else.
+    /// </summary>
     public const int Strike = 15;
 
     private const int Count = 16;
