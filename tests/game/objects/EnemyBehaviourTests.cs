@@ -44,8 +44,8 @@ public sealed class EnemyBehaviourTests
     public void A_drop_that_falls_past_a_dogs_body_strikes_the_snout_that_it_faces_with(
         string drop, float dogX, string facing, bool isStruck)
     {
-        // Each drop falls over half a unit clear of the body, the anvil with its horn away from the dog: through the
-        // snout when the dog faces it, past the tail if not.
+        // Each drop, mirrored so that the anvil's horn points away from the dog, falls over half a unit clear of the
+        // body: through the snout when the dog faces it, past the tail if not.
         using var play = With(
             $"is: dog, at: [{dogX.ToString(CultureInfo.InvariantCulture)}, -26], patrol: 0{facing}; "
             + Hung(drop, 3, "mirrored: true"));

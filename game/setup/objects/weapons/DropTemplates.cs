@@ -50,20 +50,19 @@ public static class DropTemplates
         var vase = new SimpleDrop { type = SimpleDrop.Type.Vase };
         Compose(placement, vase, "vase", VaseOutline, tie: 1.8f, Parts.UsualMass);
         vase.fxPrefab!.Rubble("shard", count: 14, width: 2f, Theme.Blue, Theme.Teal, Theme.Cream);
-        return LetCreaturesPass(vase, VaseOutline);
+        return LetCreaturesPass(vase);
     }
 
     public static SimpleDrop Weights(Placement placement)
     {
         var weights = new SimpleDrop { type = SimpleDrop.Type.Weights, canRedrop = true };
-        Compose(placement, weights, "weights", WeightsOutline, tie: 1.3f, HeavyMass);
-        return LetCreaturesPass(weights, WeightsOutline);
+        return LetCreaturesPass(Compose(placement, weights, "weights", WeightsOutline, tie: 1.3f, HeavyMass));
     }
 
     public static SimpleDropAttackAfter Anvil(Placement placement)
     {
         var anvil = new SimpleDropAttackAfter { type = SimpleDrop.Type.Weights, canRedrop = true };
-        return StrikeBy(Compose(placement, anvil, "anvil", AnvilOutline, tie: 1.35f, HeavyMass), AnvilOutline);
+        return Compose(placement, anvil, "anvil", AnvilOutline, tie: 1.35f, HeavyMass);
     }
 
     /// <param name="tie">How high above the middle a rope ties.</param>
@@ -79,25 +78,19 @@ public static class DropTemplates
         drop.fxPrefab = root.Knock();
         drop.fxPrefab.Transform.LocalPosition = new(0f, outline.Min(box => box.YMin), 0f);
         placement.TiePoint = new(0f, tie);
-        return root.Add(drop);
+        root.Add(drop);
+
+        // Striking areas over the outline meet creatures, heads included: a head stands out of the body that walls and
+        // drops push, so only an area finds a drop that lands on it.
+        foreach (var box in outline)
+            root.Area("striking area", box.Center, box.Size, Layers.Strike);
+        return drop;
     }
 
     /// <summary>It strikes creatures without pushing them, so once it has come to rest it is in nobody's way.</summary>
-    private static SimpleDrop LetCreaturesPass(SimpleDrop drop, Rect[] outline)
+    private static SimpleDrop LetCreaturesPass(SimpleDrop drop)
     {
         drop.SceneObject.Layer = Layers.Prop;
-        return StrikeBy(drop, outline);
-    }
-
-    /// <summary>
-    /// Areas over its outline that meet creatures, heads included: a head stands out of the body that walls and drops
-    /// push, so only an area finds a drop that lands on it.
-    /// </summary>
-    private static T StrikeBy<T>(T drop, Rect[] outline)
-        where T : SimpleDrop
-    {
-        foreach (var box in outline)
-            drop.SceneObject.Area("striking area", box.Center, box.Size, Layers.Strike);
         return drop;
     }
 }
